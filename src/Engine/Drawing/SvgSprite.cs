@@ -1,0 +1,51 @@
+using System.Xml.Linq;
+
+namespace Ardentine.Engine.Drawing;
+
+/// <summary>One drawing of a <see cref="SpriteSheet"/>.</summary>
+public sealed class SvgSprite : Sprite
+{
+    private readonly XElement _element;
+
+    internal SvgSprite(SpriteSheet sheet, string name, XElement element)
+        : base(name, ReadViewBox(element))
+    {
+        Sheet = sheet;
+        _element = element;
+        Density = Setting("data-density") is { } density ? float.Parse(density) : 1;
+        if (Setting("data-rim")?.Split(' ') is [var color, var x, var y])
+            Rim = (Color.Parse(color), new(float.Parse(x), float.Parse(y)));
+    }
+
+    public SpriteSheet Sheet { get; }
+
+    /// <summary>How finely to rasterise: <c>data-density="0.5"</c> for haze, 2 for what is shown enlarged.</summary>
+    public float Density { get; }
+
+    /// <summary>
+    /// The rim light: the drawing's shape in one colour, moved a few art pixels and laid behind it.
+    /// Written <c>data-rim="#ffd9a0 3 -3"</c>, or <c>"none"</c> to drop the sheet's.
+    /// </summary>
+    public (Color Color, Vector2 Offset)? Rim { get; }
+
+    /// <summary>The drawing as a document of its own, with the sheet's definitions, as large as its bounds.</summary>
+    public string ToSvg()
+    {
+        var root = _element.Parent ?? _element;
+        var space = root.Name.Namespace;
+        return new XElement(
+            space + "svg",
+            new XAttribute("width", Bounds.Width),
+            new XAttribute("height", Bounds.Height),
+            _element.Attribute("viewBox"),
+            root == _element ? null : root.Elements(space + "defs"),
+            _element.Elements()).ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static Box ReadViewBox(XElement element) =>
+        ((string?)element.Attribute("viewBox"))?.Split(' ').Select(float.Parse).ToArray() is [var x, var y, var width, var height]
+            ? new(new(x, y), new(x + width, y + height))
+            : throw new FormatException($"The drawing '{(string?)element.Attribute("id")}' has no viewBox.");
+
+    private string? Setting(string name) => (string?)(_element.Attribute(name) ?? _element.Parent?.Attribute(name));
+}
