@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         Files = files;
         Library = library;
         Input = new InputState(library.Bindings);
+        Mixer = new Mixer(Clock);
         MakeCurrent();
     }
 
@@ -41,6 +42,8 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; }
 
     public Clock Clock { get; } = new();
+
+    public Mixer Mixer { get; }
 
     public Scene Scene { get; } = new();
 
@@ -101,6 +104,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Clock.Advance(Math.Clamp(seconds, 0, LongestStep));
+        Mixer.Advance();
 
         Input.Sample();
         DeliverPosted();
@@ -146,6 +150,7 @@ public sealed class Runtime : IDisposable
         _requestedScene = null;
         Scene.Clear(includingPersistent: false);
         Clock.Scale = 1;
+        Mixer.Pitch = 1;
         Scene.Open(name, Library.Scenes[name]);
     }
 
