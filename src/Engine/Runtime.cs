@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
         Library = library;
         Input = new InputState(library.Bindings);
         Mixer = new Mixer(Clock);
+        Provide<ITypeface>(new HeadlessTypeface());
         MakeCurrent();
     }
 
@@ -46,6 +47,8 @@ public sealed class Runtime : IDisposable
     public Mixer Mixer { get; }
 
     public Scene Scene { get; } = new();
+
+    public WidgetEvents Widgets { get; } = new();
 
     /// <summary>The generator that decides play.</summary>
     public Dice Random { get; } = new(0);
@@ -111,6 +114,7 @@ public sealed class Runtime : IDisposable
 
         Scene.StartNewComponents();
 
+        Widgets.Deliver(Input, Clock);
         Scene.Update();
         Routines.Resume(Clock);
 

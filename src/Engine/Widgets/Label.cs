@@ -1,0 +1,88 @@
+namespace Ardentine.Engine.Widgets;
+
+/// <summary>
+/// Rich text, aligned by its <see cref="Widget.Pivot"/>: (0, 0.5) starts it at the node, (1, 0.5) ends it there.
+/// Given a <see cref="Widget.Size"/>, it wraps, and shrinks as far as <see cref="SmallestFontSize"/> to fit.
+/// </summary>
+public sealed class Label(string text = "") : Graphic
+{
+    private readonly TextLayout _layout = new();
+    private readonly List<(Sprite Face, Sprite? Outline)> _glyphs = [];
+    private (string Text, Vector2 Size)? _arranged;
+
+    public string Text { get; set; } = text;
+
+    public FontStyle Font { get; init; }
+
+    public float FontSize { get; init; } = 24;
+
+    public float SmallestFontSize { get; init; } = 18;
+
+    /// <summary>How far the outline reaches beyond the letters.</summary>
+    public float Outline { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>The width of the longest line.</summary>
+    public float PreferredWidth => Layout.Size.X;
+
+    /// <summary>Whether the text is too large for its box even at the smallest size.</summary>
+    public bool Overflows => !Fits(Layout.Size);
+
+    /// <summary>The characters that the typeface cannot show.</summary>
+    public string MissingGlyphs =>
+        string.Concat(Layout.Characters.ToArray().Select(placed => placed.Character).Where(it => !Typeface.HasGlyph(Font, it)));
+
+    private static ITypeface Typeface => Runtime.Service<ITypeface>();
+
+    private Vector2 Limit => new(Size.X > 0 ? Size.X : float.MaxValue, Size.Y > 0 ? Size.Y : float.MaxValue);
+
+    private TextLayout Layout
+    {
+        get
+        {
+            if (_arranged != (Text, Size))
+                Arrange();
+            return _layout;
+        }
+    }
+
+    internal override void Paint(in Brush brush)
+    {
+        var characters = Layout.Characters;
+        for (var i = _glyphs.Count; i < characters.Length; i++)
+        {
+            var (character, _, size, _) = characters[i];
+            _glyphs.Add((Typeface.Glyph(Font, character, size), Outline > 0 ? Typeface.Glyph(Font, character, size, Outline) : null));
+        }
+
+        // Fading letters would show the outline through them as a dark blot, so the outline goes first.
+        var top = new Vector2(0, _layout.Size.Y * (1 - Pivot.Y));
+        var opacity = Math.Clamp(Alpha * brush.Alpha, 0, 1);
+        var outlineTint = OutlineColor.ToTint() * (opacity * opacity);
+        for (var i = 0; i < characters.Length; i++)
+        {
+            if (_glyphs[i].Outline is { } outline)
+                brush.Fill(Brush.AreaOf(outline, top + characters[i].Pen), outline, Box.Unit, outlineTint);
+        }
+
+        for (var i = 0; i < characters.Length; i++)
+        {
+            var (face, color) = (_glyphs[i].Face, characters[i].Color?.WithAlpha(Alpha) ?? Color);
+            brush.Fill(Brush.AreaOf(face, top + characters[i].Pen), face, Box.Unit, brush.Tint(color));
+        }
+    }
+
+    private bool Fits(Vector2 size) => size.X <= Limit.X && size.Y <= Limit.Y;
+
+    private void Arrange()
+    {
+        _arranged = (Text, Size);
+        _glyphs.Clear();
+        _layout.Read(Text);
+        var size = FontSize;
+        do
+            _layout.Arrange(Typeface, Font, FontSize, size / FontSize, Limit.X, Pivot.X);
+        while (!Fits(_layout.Size) && --size >= SmallestFontSize);
+    }
+}
