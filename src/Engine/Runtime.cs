@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
     {
         Device = device;
         Files = files;
+        Preferences = new(files);
         Library = library;
         Input = new InputState(library.Bindings);
         Mixer = new Mixer(Clock);
@@ -37,6 +38,8 @@ public sealed class Runtime : IDisposable
     public IDevice Device { get; }
 
     public IFileStore Files { get; }
+
+    public Preferences Preferences { get; }
 
     public ContentLibrary Library { get; }
 
@@ -132,6 +135,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Scene.Clear(includingPersistent: true);
+        Preferences.Save();
         foreach (var service in _services.Values.Distinct().OfType<IDisposable>())
             service.Dispose();
         _services.Clear();

@@ -9,5 +9,8 @@ public sealed class ContentLibrary
     /// <summary>Each template's builder. It gives a new node that is not yet in the scene.</summary>
     public Dictionary<string, Func<Node>> Templates { get; } = [];
 
+    /// <summary>The texts that the content brings along.</summary>
+    public Dictionary<(string Language, string Key), string> Texts { get; } = [];
+
     public IReadOnlyList<Binding> Bindings { get; init; } = [];
 }

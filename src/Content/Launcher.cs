@@ -1,0 +1,23 @@
+using Ardentine.Core;
+
+namespace Ardentine.Content;
+
+/// <summary>The one way to start a run, for the desktop, the Workbench and tests alike.</summary>
+public static class Launcher
+{
+    /// <summary>Creates what outlives every scene, and asks for a scene, which opens at the end of the first frame.</summary>
+    public static void Launch(this Runtime runtime, string scene = SceneNames.First)
+    {
+        runtime.MakeCurrent();
+        App.Init();
+        Keep(new Screenshoter { Key = Key.F12 });
+        runtime.LoadScene(scene);
+    }
+
+    private static void Keep(Component component)
+    {
+        var node = new Node(component.GetType().Name) { IsPersistent = true };
+        node.Add(component);
+        node.Spawn();
+    }
+}
