@@ -68,7 +68,15 @@ public sealed class Runtime : IDisposable
     /// <summary>Off for runs that nobody watches: they skip building the draw list.</summary>
     public bool IsDrawing { get; set; } = true;
 
+    public PhysicsWorld Physics { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal Roster<Animator> Animators { get; } = new();
+
+    internal Roster<Emitter> Emitters { get; } = new();
 
     /// <summary>The current runtime's one <typeparamref name="T"/>: where a static class keeps its state.</summary>
     public static T Shared<T>()
@@ -117,11 +125,23 @@ public sealed class Runtime : IDisposable
 
         Scene.StartNewComponents();
 
+        while (Clock.TakeFixedStep())
+        {
+            Physics.FixedStep();
+            Tweens.AdvanceFixedStep();
+        }
+
+        Physics.FinishFrame();
+
         Widgets.Deliver(Input, Clock);
         Scene.Update();
         Routines.Resume(Clock);
+        Tweens.Advance(Clock);
+
+        Animators.Visit(static animator => animator.Advance());
 
         Scene.LateUpdate();
+        Emitters.Visit(static emitter => emitter.Advance(Current.Clock.Delta));
 
         if (IsDrawing)
             DrawList.Build(Scene, ViewSize);

@@ -80,7 +80,7 @@ public sealed class DrawList
         depth += node.LocalDepth;
         foreach (var component in node.Components)
         {
-            if (component.IsRunning && component is Drawable drawable)
+            if (component.IsRunning && component is Drawable { IsBlank: false } drawable)
             {
                 _keys.Add(SortKey(drawable, root, depth));
                 _drawables.Add(drawable);

@@ -12,5 +12,8 @@ public abstract class Drawable : Component
     /// <summary>The place among the parts of one figure, from -100 at the back to 100 at the front.</summary>
     public int Layer { get; set; }
 
+    /// <summary>True while there is nothing to draw, which saves sorting it.</summary>
+    public virtual bool IsBlank => false;
+
     public abstract void Draw(DrawList list);
 }

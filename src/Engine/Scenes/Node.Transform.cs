@@ -105,6 +105,15 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Takes the node's own space to its parent's.</summary>
+    internal Matrix3x2 Local => new(
+        _localDirection.X * _localScale.X,
+        _localDirection.Y * _localScale.X,
+        -_localDirection.Y * _localScale.Y,
+        _localDirection.X * _localScale.Y,
+        _localPosition.X,
+        _localPosition.Y);
+
     private float Handedness => Scale.X * Scale.Y < 0 ? -1 : 1;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, World);
@@ -114,10 +123,7 @@ public sealed partial class Node
 
     private void ComputeWorld()
     {
-        var (cos, sin) = (_localDirection.X, _localDirection.Y);
-        var local = new Matrix3x2(
-            cos * _localScale.X, sin * _localScale.X, -sin * _localScale.Y, cos * _localScale.Y, _localPosition.X, _localPosition.Y);
-        _world = Parent is null ? local : local * Parent.World;
+        _world = Parent is null ? Local : Local * Parent.World;
         _isWorldStale = false;
     }
 

@@ -1,0 +1,20 @@
+namespace Ardentine.Engine.Animation;
+
+/// <summary>A condition on an animator's parameter.</summary>
+public readonly record struct When(Symbol Parameter, float Min, float Max, bool IsTrigger = false)
+{
+    /// <summary>The trigger is set. The transition that takes it resets it.</summary>
+    public static When Trigger(Symbol parameter) => new(parameter, 1, 1, IsTrigger: true);
+
+    public static When True(Symbol parameter) => Equal(parameter, 1);
+
+    public static When False(Symbol parameter) => Equal(parameter, 0);
+
+    public static When Equal(Symbol parameter, int value) => new(parameter, value, value);
+
+    public static When AtLeast(Symbol parameter, float value) => new(parameter, value, float.MaxValue);
+
+    public static When Below(Symbol parameter, float value) => new(parameter, float.MinValue, MathF.BitDecrement(value));
+
+    internal bool HoldsFor(Animator animator) => animator.GetFloat(Parameter) is var value && value >= Min && value <= Max;
+}
