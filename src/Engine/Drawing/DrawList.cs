@@ -21,6 +21,9 @@ public sealed class DrawList
 
     public Matrix3x2 WorldToView { get; private set; }
 
+    /// <summary>The <see cref="Scene.LoadCount"/> of the scene pictured, which a load at the frame's end leaves behind.</summary>
+    public int SceneNumber { get; private set; }
+
     /// <summary>Adds a quad, unless it cannot be seen.</summary>
     public void Add(in Quad quad)
     {
@@ -57,6 +60,7 @@ public sealed class DrawList
     public void Build(Scene scene, Vector2 viewSize)
     {
         _view = new(default, viewSize);
+        SceneNumber = scene.LoadCount;
         Background = scene.Camera?.Background ?? Color.Black;
         WorldToView = scene.Camera?.WorldToView(viewSize) ?? default;
         _quads.Clear();

@@ -1,0 +1,127 @@
+namespace Ardentine.Desktop;
+
+/// <summary>
+/// The sprites in use, as textures. What a frame shows is never late: the frame waits for it. To make that rare, art is
+/// asked for ahead of time and rasterised in the background.
+/// </summary>
+internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
+{
+    /// <summary>A page outlives a scene only if the next one wants this share of what is on it.</summary>
+    private const float WorthKeeping = 0.6f;
+
+    /// <summary>How much of a page's area to copy in a frame for sprites that are not shown yet.</summary>
+    private const float UploadsPerFrame = 0.1f;
+
+    private static readonly TaskFactory Background = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+
+    private readonly Dictionary<Key, AtlasEntry> _entries = [];
+    private readonly List<AtlasPage> _pages = [];
+    private readonly Queue<AtlasEntry> _coming = new();
+
+    public int PageCount => _pages.Count;
+
+    /// <summary>Whether art that was asked for ahead of time is still on its way.</summary>
+    public bool IsBusy => _coming.Count > 0;
+
+    /// <summary>The entry of a sprite, marked as wanted; a new one has no pieces yet.</summary>
+    public AtlasEntry Want(Sprite sprite, float scale)
+    {
+        if (!_entries.TryGetValue(new(sprite, scale), out var entry))
+            _entries.Add(new(sprite, scale), entry = new(sprite, scale));
+        entry.IsWanted = true;
+        return entry;
+    }
+
+    /// <summary>Puts entries on pages now, with every core.</summary>
+    public void Load(List<AtlasEntry> entries)
+    {
+        if (entries is [var only])
+            only.Rasterise();
+        else
+            Parallel.ForEach(entries, static entry => entry.Rasterise());
+        foreach (var entry in entries)
+            Upload(entry);
+    }
+
+    /// <summary>Has an entry put on a page within the next frames.</summary>
+    public void LoadSoon(AtlasEntry entry)
+    {
+        if (entry.Pieces is not null)
+            return;
+
+        _coming.Enqueue(entry);
+        Background.StartNew(entry.Rasterise);
+    }
+
+    /// <summary>Takes in a frame's share of what the background has finished.</summary>
+    public void Receive()
+    {
+        for (var area = 0f; area < UploadsPerFrame && _coming.TryPeek(out var entry) && entry.IsSettled;)
+            area += Upload(_coming.Dequeue());
+    }
+
+    /// <summary>Forgets which entries were wanted, as a new scene begins.</summary>
+    public void WantNothing()
+    {
+        foreach (var entry in _entries.Values)
+            entry.IsWanted = false;
+    }
+
+    /// <summary>Frees the pages that hold mostly unwanted sprites. The wanted ones among them must be asked for again.</summary>
+    public void DropUnwanted()
+    {
+        var wanted = _entries.Values.Where(entry => entry.IsWanted).SelectMany(entry => entry.Pieces ?? []).ToLookup(piece => piece.Page);
+        var doomed = _pages.Where(page => wanted[page].Sum(piece => piece.Area) < page.Filled * WorthKeeping).ToHashSet();
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.Pieces?.Any(piece => doomed.Contains(piece.Page)) ?? true)
+            {
+                entry.TakeRaster()?.Dispose();
+                _entries.Remove(key);
+            }
+        }
+
+        _coming.Clear();
+        _pages.RemoveAll(doomed.Contains);
+        foreach (var page in doomed)
+            page.Dispose();
+    }
+
+    public void Dispose()
+    {
+        WantNothing();
+        DropUnwanted();
+    }
+
+    /// <summary>Returns the share of a page that the entry took.</summary>
+    private float Upload(AtlasEntry entry)
+    {
+        if (entry.Pieces is not null)
+            return 0;
+
+        using var raster = entry.TakeRaster();
+        var pieces = entry.Pieces = new AtlasPiece[raster?.Cells.Count ?? 0];
+        var area = 0f;
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            pieces[i] = Place(raster!, raster!.Cells[i], Sharpness.IsScenery(entry.Sprite));
+            area += pieces[i].Area;
+        }
+
+        return area;
+    }
+
+    private AtlasPiece Place(Raster raster, SKRectI cell, bool isScenery)
+    {
+        // Only the newest page of a kind is filled: gaps on older ones would scatter a figure over several textures.
+        var last = _pages.FindLast(isScenery ? static page => page.IsForScenery : static page => !page.IsForScenery);
+        if (last?.Add(raster, cell) is { } piece)
+            return piece;
+
+        _pages.Add(new(renderer, isScenery));
+        return _pages[^1].Add(raster, cell)!.Value;
+    }
+
+    private readonly record struct Key(Sprite Sprite, float Scale);
+}

@@ -1,0 +1,56 @@
+namespace Ardentine.Desktop;
+
+/// <summary>A sprite at one scale, on its way from a drawing to pieces of texture.</summary>
+internal sealed class AtlasEntry(Sprite sprite, float scale)
+{
+    private readonly Lock _gate = new();
+    private Raster? _raster;
+    private Exception? _failure;
+    private volatile bool _isSettled;
+
+    public Sprite Sprite => sprite;
+
+    public float Scale => scale;
+
+    /// <summary>Null until the sprite is on a page.</summary>
+    public AtlasPiece[]? Pieces { get; set; }
+
+    /// <summary>Whether the present scene has shown the sprite or is expected to.</summary>
+    public bool IsWanted { get; set; }
+
+    /// <summary>Whether there is no more rasterising to wait for.</summary>
+    public bool IsSettled => _isSettled;
+
+    /// <summary>Makes the pixels, or waits for the thread that is making them.</summary>
+    public void Rasterise()
+    {
+        lock (_gate)
+        {
+            try
+            {
+                if (!_isSettled)
+                    _raster = Rasteriser.Draw(sprite, scale);
+            }
+            catch (Exception exception)
+            {
+                _failure = exception;
+            }
+
+            _isSettled = true;
+        }
+    }
+
+    /// <summary>Hands the pixels over to the caller, and calls off any rasterising that has not begun.</summary>
+    public Raster? TakeRaster()
+    {
+        lock (_gate)
+        {
+            if (_failure is not null)
+                Log.Error($"Cannot draw {sprite}: {_failure.Message}");
+
+            var raster = _raster;
+            (_raster, _failure, _isSettled) = (null, null, true);
+            return raster;
+        }
+    }
+}

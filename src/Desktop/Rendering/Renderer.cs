@@ -1,0 +1,144 @@
+namespace Ardentine.Desktop;
+
+/// <summary>Draws a runtime's frames, and decides which art is kept ready for them.</summary>
+public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
+{
+    /// <summary>A window that is being dragged to a new size is redrawn from the old atlas until it has rested this long.</summary>
+    private const int RestingFrames = 10;
+
+    private readonly Atlas _atlas = new(target);
+    private readonly QuadBatch _batch = new(target);
+    private readonly List<AtlasEntry> _shown = [];
+    private readonly List<AtlasEntry> _missing = [];
+    private readonly HashSet<(SpriteSheet Sheet, bool IsInterface)> _sheets = [];
+    private (Scene? Scene, int Number) _scene;
+    private Sharpness _sharpness;
+    private Vector2 _viewSize;
+    private int _framesUntilResharpened;
+
+    /// <summary>How many batches the last frame took.</summary>
+    public int DrawCalls => _batch.DrawCalls;
+
+    public int TextureCount => _atlas.PageCount;
+
+    /// <summary>Whether art that the scene will need is still being prepared.</summary>
+    public bool IsPreparing => _atlas.IsBusy;
+
+    /// <summary>Draws the runtime's last frame as one of a sequence, with its top left corner at a place on the target.</summary>
+    public void Draw(Runtime runtime, Vector2 corner)
+    {
+        var isResized = runtime.ViewSize != _viewSize;
+        (_viewSize, _framesUntilResharpened) = (runtime.ViewSize, isResized ? RestingFrames : Math.Max(_framesUntilResharpened - 1, -1));
+
+        // The camera may zoom during a scene; the art stays as it was made for the scene's opening view.
+        var scene = (runtime.Scene, runtime.DrawList.SceneNumber);
+        if (scene != _scene || _framesUntilResharpened == 0)
+            Restock(runtime, zoom: 1);
+        _scene = scene;
+
+        FindSprites(runtime.DrawList, zoom: 1);
+        LookAhead(runtime, _atlas.LoadSoon);
+        _atlas.Receive();
+        Paint(runtime, corner, zoom: 1);
+    }
+
+    /// <summary>Draws the runtime's last frame alone, enlarged by a factor, and reads it back.</summary>
+    public SKBitmap Photograph(Runtime runtime, int zoom = 1)
+    {
+        if (runtime.Scene != _scene.Scene || Sharpness.Of(runtime.DrawList, runtime.ViewSize, zoom) != _sharpness)
+            Restock(runtime, zoom);
+        _scene = (runtime.Scene, runtime.DrawList.SceneNumber);
+        FindSprites(runtime.DrawList, zoom);
+
+        using var picture = new OffscreenTarget(target, runtime.ViewSize * zoom);
+        Paint(runtime, default, zoom);
+        return picture.Read();
+    }
+
+    public void Dispose() => _atlas.Dispose();
+
+    private void Restock(Runtime runtime, float zoom)
+    {
+        _sharpness = Sharpness.Of(runtime.DrawList, runtime.ViewSize, zoom);
+        _atlas.WantNothing();
+        _sheets.Clear();
+        foreach (ref readonly var quad in runtime.DrawList.Quads)
+            Want(quad, zoom);
+        LookAhead(runtime, static _ => { });
+        _atlas.DropUnwanted();
+        _sheets.Clear();
+    }
+
+    private AtlasEntry Want(in Quad quad, float zoom) =>
+        _atlas.Want(quad.Sprite, _sharpness.ScaleFor(quad.Sprite, quad.IsInterface) / (1 << _sharpness.HalvingsFor(quad, zoom)));
+
+    private void FindSprites(DrawList list, float zoom)
+    {
+        _shown.Clear();
+        foreach (ref readonly var quad in list.Quads)
+        {
+            var entry = Want(quad, zoom);
+            _shown.Add(entry);
+            if (entry.Pieces is null && !_missing.Contains(entry))
+                _missing.Add(entry);
+        }
+
+        if (_missing.Count > 0)
+            _atlas.Load(_missing);
+        _missing.Clear();
+    }
+
+    /// <summary>Wants the rest of every sheet that is in sight, and the sheets that the scene expects.</summary>
+    private void LookAhead(Runtime runtime, Action<AtlasEntry> prepare)
+    {
+        SpriteSheet? previous = null;
+        foreach (ref readonly var quad in runtime.DrawList.Quads)
+        {
+            if (quad.Sprite is SvgSprite { Sheet: var sheet } && sheet != previous)
+                WantSheet(previous = sheet, quad.IsInterface, prepare);
+        }
+
+        if (runtime.DrawList.SceneNumber != runtime.Scene.LoadCount)
+            return;
+
+        foreach (var sheet in runtime.Scene.ExpectedArt)
+            WantSheet(sheet, isInterface: false, prepare);
+    }
+
+    private void WantSheet(SpriteSheet sheet, bool isInterface, Action<AtlasEntry> prepare)
+    {
+        if (!_sheets.Add((sheet, isInterface)))
+            return;
+
+        foreach (var sprite in sheet.Sprites)
+            prepare(_atlas.Want(sprite, _sharpness.ScaleFor(sprite, isInterface)));
+    }
+
+    private void Paint(Runtime runtime, Vector2 corner, float zoom)
+    {
+        var size = runtime.ViewSize * zoom;
+        var view = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        var background = runtime.DrawList.Background;
+        var hasBars = corner != default;
+        SetColor(hasBars ? Color.Black : background);
+        SDL_RenderClear(target);
+        SDL_SetRenderViewport(target, &view);
+        if (hasBars)
+        {
+            SetColor(background);
+            SDL_RenderFillRect(target, null);
+        }
+
+        _batch.Begin(zoom);
+        var quads = runtime.DrawList.Quads;
+        for (var i = 0; i < quads.Length; i++)
+        {
+            foreach (ref readonly var piece in _shown[i].Pieces.AsSpan())
+                _batch.Add(quads[i], piece);
+        }
+
+        _batch.Flush();
+    }
+
+    private void SetColor(Color color) => SDL_SetRenderDrawColorFloat(target, color.R, color.G, color.B, 1);
+}
