@@ -86,5 +86,6 @@ public class HeadlessRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private static bool IsMissingText(string line) => line.Contains("translation", StringComparison.OrdinalIgnoreCase);
+    private static bool IsMissingText(string line) =>
+        line.Contains(" doesn't contain key ", StringComparison.Ordinal) || line.EndsWith(" is not exist", StringComparison.Ordinal);
 }
