@@ -1,0 +1,68 @@
+namespace Ardentine.Content.Effects;
+
+/// <summary>A scarf, a coat tail or a whip of hair that trails from its node. The sprite is drawn along +x from its pivot.</summary>
+public sealed class Cloth(Sprite sprite) : Drawable
+{
+    private const int Pieces = 10;
+    private const float FloorHeight = 0.05f;
+
+    private readonly Vector2[] _points = new Vector2[Pieces + 1];
+
+    /// <summary>The way it hangs at rest on a figure that faces right: 180 is straight back, 270 straight down.</summary>
+    public float Hang { get; init; } = 230;
+
+    /// <summary>How fast it returns there, in units a second. Movement faster than this streams it out.</summary>
+    public float Stiffness { get; init; } = 5;
+
+    /// <summary>How many degrees the wind waves it.</summary>
+    public float Flutter { get; init; } = 30;
+
+    /// <summary>Waves a second; give neighbours different rates.</summary>
+    public float FlutterRate { get; init; } = 1.3f;
+
+    public Color Color { get; init; } = Color.White;
+
+    public override void Draw(DrawList list)
+    {
+        var last = Edge(0, Node.Scale);
+        for (var i = 1; i <= Pieces; i++)
+        {
+            var next = Edge(i, Node.Scale);
+            list.AddInWorld(sprite, last, next);
+            last = next;
+        }
+    }
+
+    protected override void OnEnable() => Settle(pull: 1000);
+
+    protected override void LateUpdate() => Settle(Stiffness * Clock.Delta);
+
+    /// <summary>Each point follows the one before it, drawn a little towards where the wind would have it.</summary>
+    private void Settle(float pull)
+    {
+        var scale = Node.Scale;
+        var length = sprite.Bounds.Width / Sprite.PixelsPerUnit * MathF.Abs(scale.Y) / Pieces;
+        var phase = (float)(Clock.Time * FlutterRate % 1 * 2);
+        _points[0] = Node.Position;
+        var floor = MathF.Min(FloorHeight, _points[0].Y);
+        for (var i = 1; i <= Pieces; i++)
+        {
+            var along = (float)i / Pieces;
+            var wind = Angles.Direction(Hang + (Flutter * MathF.Sqrt(along) * float.SinPi(phase - (along * 2.4f))));
+            var offset = _points[i] - _points[i - 1] + (wind * new Vector2(scale.X < 0 ? -pull : pull, pull));
+            _points[i] = _points[i - 1] + (offset * (length / MathF.Max(offset.Length(), 1e-5f)));
+            _points[i].Y = MathF.Max(_points[i].Y, floor);
+        }
+    }
+
+    private RibbonEdge Edge(int index, Vector2 scale)
+    {
+        var tangent = _points[Math.Min(index + 1, Pieces)] - _points[Math.Max(index - 1, 0)];
+        var size = MathF.Abs(scale.Y) / (Sprite.PixelsPerUnit * MathF.Max(tangent.Length(), 1e-5f));
+
+        // The sprite's top stays on top when the cloth streams behind the figure.
+        var down = new Vector2(-tangent.Y, tangent.X) * (scale.X < 0 ? -size : size);
+        var bounds = sprite.Bounds;
+        return new(_points[index] + (down * bounds.Min.Y), _points[index] + (down * bounds.Max.Y), (float)index / Pieces, Color.ToTint());
+    }
+}

@@ -1,0 +1,89 @@
+namespace Ardentine.Content.Effects;
+
+/// <summary>The arc that a blade leaves. The blade lies along the node's x axis, and cuts while <see cref="Switch"/> is active.</summary>
+public sealed class Trail : Drawable
+{
+    private const float DegreesPerPiece = 7;
+
+    private readonly List<Sample> _samples = [];
+    private Sample? _previous;
+
+    /// <summary>A node that clips show: an attack area, or one kept for the purpose.</summary>
+    public required Node Switch { get; init; }
+
+    /// <summary>Where along the blade the arc begins.</summary>
+    public required float Inner { get; init; }
+
+    public required float Outer { get; init; }
+
+    /// <summary>The colour that it fades to from white.</summary>
+    public required Color Color { get; init; }
+
+    /// <summary>How long the arc lingers, in seconds.</summary>
+    public float Life { get; init; } = 0.16f;
+
+    public override bool IsBlank => _samples.Count < 2;
+
+    public override void Draw(DrawList list)
+    {
+        for (var i = 1; i < _samples.Count; i++)
+        {
+            var (from, to) = (_samples[i - 1], _samples[i]);
+            if (!to.ContinuesArc)
+                continue;
+
+            // A fast swing covers its arc in two or three frames; turning the blade between them keeps it round.
+            var turn = Angles.Between(from.Angle, to.Angle);
+            var pieces = 1 + (int)(MathF.Abs(turn) / DegreesPerPiece);
+            var last = Edge(from, to, turn, 0);
+            for (var piece = 1; piece <= pieces; piece++)
+            {
+                var next = Edge(from, to, turn, (float)piece / pieces);
+                list.AddInWorld(Shapes.Trail, last, next);
+                last = next;
+            }
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        while (_samples.Count > 1 && Clock.Time - _samples[1].Time > Life)
+            _samples.RemoveAt(0);
+        if (Clock.Delta == 0)
+            return;
+
+        ref readonly var world = ref Node.World;
+        var axis = new Vector2(world.M11, world.M12);
+        var sample = new Sample(world.Translation, Angles.Of(axis), axis.Length(), world.GetDeterminant() < 0, Clock.Time, ContinuesArc: false);
+        if (Switch.IsActiveInScene && _previous is { } previous && previous.IsMirrored == sample.IsMirrored)
+        {
+            if (_samples.Count == 0 || _samples[^1].Time != previous.Time)
+                _samples.Add(previous);
+            _samples.Add(sample with { ContinuesArc = true });
+        }
+
+        _previous = sample;
+    }
+
+    protected override void OnDisable()
+    {
+        _samples.Clear();
+        _previous = null;
+    }
+
+    private RibbonEdge Edge(in Sample from, in Sample to, float turn, float share)
+    {
+        var time = double.Lerp(from.Time, to.Time, share);
+        var freshness = Math.Clamp(1 - (float)((Clock.Time - time) / Life), 0, 1);
+
+        // The arc tapers to a point at its tail, however young that is.
+        var fromTail = (float)((time - _samples[0].Time) / (_samples[^1].Time - _samples[0].Time));
+        var width = MathF.Min(freshness, Ease.OutSine.At(fromTail));
+        var hilt = Vector2.Lerp(from.Hilt, to.Hilt, share);
+        var blade = Angles.Direction(from.Angle + (turn * share)) * float.Lerp(from.Scale, to.Scale, share);
+        var color = Color.Lerp(Color, Color.White, freshness * freshness * freshness).WithAlpha(Ease.OutCubic.At(freshness));
+        return new(hilt + (blade * Outer), hilt + (blade * float.Lerp(Outer, Inner, width)), 0.5f, color.ToTint());
+    }
+
+    private readonly record struct Sample(Vector2 Hilt, float Angle, float Scale, bool IsMirrored, double Time, bool ContinuesArc);
+}
