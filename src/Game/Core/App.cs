@@ -50,6 +50,8 @@ public static partial class App
         ApplyPreferences();
 
         CreateMoves();
+        CreateLevels();
+        CreateDialogs();
         CreateAchievements();
     }
 

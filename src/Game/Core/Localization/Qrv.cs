@@ -1,3 +1,5 @@
+using Ardentine.Levels;
+
 namespace Ardentine.Core;
 
 /// <summary>The game's languages, and its texts by key.</summary>
@@ -18,7 +20,7 @@ public static partial class Qrv
     public static QrvLanguage CurrentLanguage => State.Current;
 
     /// <summary>Every text of the game, in table order.</summary>
-    private static IEnumerable<Translation> Table => InterfaceTexts;
+    private static IEnumerable<Translation> Table => [.. InterfaceTexts, .. Story.Texts];
 
     private static Registry State => Runtime.Shared<Registry>();
 
