@@ -47,9 +47,10 @@ public sealed class HandMadeLevelsTests : IDisposable
     [InlineData(55, 3, "0R RS, 0L RS, 4R De, 4R RS, 0L RS, 4R RS, 0L RS, 4L De")]
     public void AWaveSpawnsAsItIsWritten(int level, int wave, string expected)
     {
-        var spawns = _levels[level - 1].Waves[wave - 1].Elements;
+        var spawns = _levels[level - 1].Waves[wave - 1].Elements
+            .Select(spawn => $"{spawn.Delay}{(spawn.FromRightSide ? 'R' : 'L')} {Name(spawn.EnemyType)}");
 
-        Assert.Equal(expected, string.Join(", ", spawns.Select(it => $"{it.Delay}{(it.FromRightSide ? 'R' : 'L')} {Name(it.EnemyType)}")));
+        Assert.Equal(expected, string.Join(", ", spawns));
     }
 
     [Fact]

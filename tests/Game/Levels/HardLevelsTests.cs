@@ -23,7 +23,7 @@ public sealed class HardLevelsTests : IDisposable
     [Theory]
     [InlineData(50, new[] { 0, 0, 0, 0, 0 }, new[] { 11, 9, 7, 5, 3 }, new[] { Lower, Lower, Lower, Lower, Lower })]
     [InlineData(100, new[] { 3, 6, 0 }, new[] { 12, 9, 3 }, new[] { RedShield, Lava, Lower })]
-    [InlineData(100, new[] { 11, 8, 1 }, new[] { 12, 9, 3 }, new[] { Nimble, Blade, Dog })]
+    [InlineData(100, new[] { 11, 7, 1 }, new[] { 12, 9, 3 }, new[] { Nimble, Blade, Dog })]
     [InlineData(25, new[] { 5 }, new[] { 7 }, new[] { Destroyer })]
     [InlineData(3, new[] { 0 }, new[] { 1 }, new[] { FlyingThorn })]
     public void AWaveBuysWhatItCanAffordInOneColour(int budget, int[] draws, int[] kindsOnOffer, EnemyType[] bought)
