@@ -1,4 +1,6 @@
+using Ardentine.Content.Services;
 using Ardentine.Core;
+using Ardentine.Interface;
 
 namespace Ardentine.Content;
 
@@ -9,7 +11,10 @@ public static class Launcher
     public static void Launch(this Runtime runtime, string scene = SceneNames.First)
     {
         runtime.MakeCurrent();
+        if (!runtime.Provides<IGameServicesClient>())
+            runtime.ProvideLocalServices();
         App.Init();
+        Keep(new InputModeChecker());
         Keep(new Screenshoter { Key = Key.F12 });
         runtime.LoadScene(scene);
     }

@@ -10,6 +10,14 @@ public static class AtomicFiles
         files.Move(draft, name);
     }
 
+    /// <summary>Moves a damaged file to a name that is not taken, and returns that name.</summary>
+    public static string SetAside(this IFileStore files, string name)
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.damaged{number}").First(each => !files.Exists(each));
+        files.Move(name, free);
+        return free;
+    }
+
     /// <summary>Whether this is a way in which a disk refuses, and not a fault of the program.</summary>
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -5,6 +5,8 @@ public interface IFileStore
 {
     string Folder { get; }
 
+    IEnumerable<string> Names { get; }
+
     bool Exists(string name);
 
     byte[] Read(string name);

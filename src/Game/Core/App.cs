@@ -53,6 +53,9 @@ public static partial class App
         CreateLevels();
         CreateDialogs();
         CreateAchievements();
+
+        StartCloud(CachedPlayerData);
+        StartAds();
     }
 
     public static List<GameLevel> GetCurrentGameLevels() => State.GameLevels[CurrentDifficulty];

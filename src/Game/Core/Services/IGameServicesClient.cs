@@ -30,7 +30,7 @@ public enum AchievementsScreenStatus
     Busy = -1,
 }
 
-/// <summary>A handle on a saved game in the cloud. A commit closes it.</summary>
+/// <summary>A handle on a saved game in the cloud.</summary>
 public interface ISavedGame
 {
     bool IsOpen { get; }
