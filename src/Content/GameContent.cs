@@ -1,3 +1,4 @@
+using Ardentine.Content.Scenes;
 using Ardentine.Core;
 
 namespace Ardentine.Content;
@@ -7,6 +8,10 @@ public static class GameContent
 {
     public static ContentLibrary CreateLibrary() => new()
     {
+        Scenes =
+        {
+            [SceneNames.First] = OpeningScene.Build,
+        },
         Bindings =
         [
             new(Inputs.Horizontal, [Key.Right, Key.D, Key.PadRight], Key.Left, Key.A, Key.PadLeft),

@@ -1,3 +1,4 @@
+using Ardentine.Content.Scenes;
 using Ardentine.Content.Services;
 using Ardentine.Core;
 using Ardentine.Interface;
@@ -16,6 +17,7 @@ public static class Launcher
         App.Init();
         Keep(new InputModeChecker());
         Keep(new Screenshoter { Key = Key.F12 });
+        SceneTransition.Build().Spawn();
         runtime.LoadScene(scene);
     }
 

@@ -1,4 +1,5 @@
 using Ardentine.Content;
+using Ardentine.Content.Services;
 using Ardentine.Desktop;
 
 namespace Ardentine.Workbench;
@@ -6,12 +7,13 @@ namespace Ardentine.Workbench;
 /// <summary>The game with no window and no disk, stepped by hand. It starts with an empty scene.</summary>
 public class HeadlessRun : IDisposable
 {
-    public HeadlessRun(int fps = 60, IFileStore? files = null)
+    public HeadlessRun(int fps = 60, IFileStore? files = null, IFileStore? cloud = null)
     {
         FrameTime = 1f / fps;
         Runtime = new(Device, files ?? new MemoryFileStore(), GameContent.CreateLibrary());
         Runtime.Logged += (level, message) => (level == LogLevel.Error ? Errors : Lines).Add(message);
         Runtime.Provide<ITypeface>(Typeface.Shared);
+        Runtime.ProvideLocalServices(cloud);
     }
 
     public Runtime Runtime { get; }

@@ -11,7 +11,7 @@ public sealed class LocalAnalytics(Runtime runtime, bool inBackground) : IAnalyt
 
     private const byte LineEnd = (byte)'\n';
 
-    private readonly WorkQueue _work = new(runtime, inBackground);
+    private readonly Worker _work = new(runtime, inBackground);
 
     public void Send(string name, IReadOnlyDictionary<string, object> fields)
     {

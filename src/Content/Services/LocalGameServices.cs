@@ -8,9 +8,9 @@ public sealed class LocalGameServices : IGameServicesClient, IDisposable
     private readonly Runtime _runtime;
     private readonly CloudFolder _cloud;
 
-    // Two queues, so that a slow shared folder never keeps the profile waiting.
-    private readonly WorkQueue _profileWork;
-    private readonly WorkQueue _cloudWork;
+    // Two workers, so that a slow shared folder never keeps the profile waiting.
+    private readonly Worker _profileWork;
+    private readonly Worker _cloudWork;
     private LocalProfile? _profile;
     private bool _wasAskedToSignIn;
 

@@ -4,7 +4,7 @@ namespace Ardentine.Engine.Storage;
 /// Does slow jobs one after another and hands each result over at the start of a later frame. Unless it has a thread of
 /// its own it does them on the spot, which keeps a run over in-memory files repeatable.
 /// </summary>
-public sealed class WorkQueue(Runtime runtime, bool hasThread) : IDisposable
+public sealed class Worker(Runtime runtime, bool hasThread) : IDisposable
 {
     private Task _last = Task.CompletedTask;
 

@@ -1,0 +1,49 @@
+using Ardentine.Core;
+
+namespace Ardentine.Content.Scenes;
+
+/// <summary>The first scene: the logo, then the tip, over rising embers.</summary>
+public static class OpeningScene
+{
+    /// <summary>Holds "logo", and its two parts "emblem" and "wordmark".</summary>
+    public static SpriteSheet Logo => Art.Sheet("Scenes/Opening/Logo");
+
+    private static SpriteSheet Drawings => Art.Sheet("Scenes/Opening/Opening");
+
+    private static ParticleEffect Embers => new(ParticleEffect.Endless, new Spray(Drawings["ember"])
+    {
+        Rate = 22,
+        Life = (2.5f, 5),
+        Offset = new(0, -6),
+        Area = new(28, 2),
+        Direction = (62, 92),
+        Speed = (1, 3),
+        Size = (0.3f, 1),
+        Growth = 0.5f,
+        Color = Palette.Amber,
+        EndColor = Palette.Hammer,
+        IsGlow = true,
+    })
+    { HeadStart = 3 };
+
+    public static IEnumerable<Node> Build()
+    {
+        var sky = new Node("Sky");
+        sky.Add(new Camera { Background = Palette.Ink });
+        sky.Add(new Canvas { SortingOrder = -100 });
+        sky.Add(new Picture(Drawings["dusk"]) { Stretch = Stretch.Both });
+        sky.Add(new Emitter(Embers) { PlaysOnEnable = true });
+
+        var page = new Node("Page");
+        page.Add(new Canvas());
+        var caption = page.AddChild("Caption", 0, -205);
+        caption.Add(new QrvText { LocalizationKey = "Game Tip" });
+        page.Add(new FirstScene
+        {
+            Logo = page.AddChild("Logo", 0, -70).Add(new Picture(Logo["logo"])),
+            Tip = page.AddChild("Tip", 0, 60).Add(new Picture(Drawings["tip"])),
+            TipText = caption.Add(new Label { Font = FontStyle.Heading, FontSize = 42, Color = Palette.Cream }),
+        });
+        return [sky, page];
+    }
+}
