@@ -7,7 +7,7 @@ internal static class LevelTable
     public static readonly string[] Kinds = ["Lo", "FH", "Sh", "RS", "Bu", "Do", "Te", "FT", "La", "De", "Pu", "Bl", "Ni"];
 
     /// <summary>
-    /// Level | spawns of each wave (+ the kind met, t tentacles, a antenna, h aid) | rank times | rank damages | style bonus | kinds.
+    /// Level | spawns of each wave (+ the kind met, t tentacles, a antenna, h aid) | times | damages | style bonus | kinds.
     /// </summary>
     public const string Rows = """
         1 | 1, 2, 4 | 160/140/120 | 4/3/2 | 2 | Lo7

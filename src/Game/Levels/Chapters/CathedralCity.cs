@@ -4,7 +4,7 @@ using static Ardentine.Levels.LevelNotation;
 
 namespace Ardentine.Levels;
 
-/// <summary>The ruined city: the sword and the pistols, against ghouls, hunters and dogs that come one at a time.</summary>
+/// <summary>The ruined city: the sword and the pistols, against ghouls, then hunters, then dogs.</summary>
 internal static class CathedralCity
 {
     public static GameLevel[] Levels() =>
@@ -27,7 +27,7 @@ internal static class CathedralCity
             Wave("Lower 0R 2R 2L 1L 2R 2L"),
             Wave("Lower 0R 2R 2L 2L 2R 1L 2R 1L 1R 1L")),
 
-        // 4. Ends in a stampede that a launcher and a wide swing can enjoy.
+        // 4. Ends in a stampede: the first real crowd.
         Level(times: [190, 170, 150], damages: [4, 3, 2], style: 1,
             Wave("Lower 0R 2R 2R 2L 2L 1R"),
             Wave("Lower 0R 1R 2L 1L 2R 2L 2R 1L 1R 1L"),
