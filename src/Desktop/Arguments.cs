@@ -3,7 +3,7 @@ namespace Ardentine.Desktop;
 /// <summary>A command line, taken apart piece by piece. Whatever is wrong with it is a <see cref="HostException"/>.</summary>
 public sealed class Arguments(IEnumerable<string> words)
 {
-    private const int SmallestSide = 240;
+    internal const int SmallestSide = 240;
     private const int LargestSide = 8192;
 
     private readonly List<string> _words = [.. words];

@@ -1,0 +1,41 @@
+namespace Ardentine.Desktop;
+
+/// <summary>A folder on the disk, created at the first write.</summary>
+public sealed class DiskFileStore(string folder) : IFileStore
+{
+    public string Folder { get; } = Path.GetFullPath(folder);
+
+    /// <summary>Throws where the disk will not say, as a file that is out of reach must not pass for a missing one.</summary>
+    public bool Exists(string name)
+    {
+        try
+        {
+            File.GetAttributes(PathOf(name));
+            return true;
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Folder);
+        using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    private string PathOf(string name) => Path.Combine(Folder, name);
+}
