@@ -91,7 +91,7 @@ internal sealed unsafe class Window : IDisposable
 
     private static void OpenDisplay()
     {
-        SDL_SetAppMetadata(Title, (byte*)null, "ardentine"u8);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // The game tells fingers from the mouse, so neither may pose as the other.
