@@ -37,7 +37,7 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
         _scene = scene;
 
         FindSprites(runtime.DrawList, zoom: 1);
-        LookAhead(runtime, _atlas.LoadSoon);
+        LookAhead(runtime, static (atlas, entry) => atlas.LoadSoon(entry));
         _atlas.Receive();
         Paint(runtime, corner, zoom: 1);
     }
@@ -64,7 +64,7 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
         _sheets.Clear();
         foreach (ref readonly var quad in runtime.DrawList.Quads)
             Want(quad, zoom);
-        LookAhead(runtime, static _ => { });
+        LookAhead(runtime, static (_, _) => { });
         _atlas.DropUnwanted();
         _sheets.Clear();
     }
@@ -89,7 +89,7 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     }
 
     /// <summary>Wants the rest of every sheet that is in sight, and the sheets that the scene expects.</summary>
-    private void LookAhead(Runtime runtime, Action<AtlasEntry> prepare)
+    private void LookAhead(Runtime runtime, Action<Atlas, AtlasEntry> prepare)
     {
         SpriteSheet? previous = null;
         foreach (ref readonly var quad in runtime.DrawList.Quads)
@@ -105,13 +105,13 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
             WantSheet(sheet, isInterface: false, prepare);
     }
 
-    private void WantSheet(SpriteSheet sheet, bool isInterface, Action<AtlasEntry> prepare)
+    private void WantSheet(SpriteSheet sheet, bool isInterface, Action<Atlas, AtlasEntry> prepare)
     {
         if (!_sheets.Add((sheet, isInterface)))
             return;
 
         foreach (var sprite in sheet.Sprites)
-            prepare(_atlas.Want(sprite, _sharpness.ScaleFor(sprite, isInterface)));
+            prepare(_atlas, _atlas.Want(sprite, _sharpness.ScaleFor(sprite, isInterface)));
     }
 
     private void Paint(Runtime runtime, Vector2 corner, float zoom)
