@@ -9,6 +9,9 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
         [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (ushort)((quad * 4) + corner)))];
 
     private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
+
+    // SDL's software renderer cuts off the fractions of a place and of a size apart, which would open gaps between tiles.
+    private readonly bool _needsWholePixels = SDL_GetRendererName(renderer) == "software";
     private int _count;
     private AtlasPage? _page;
     private float _zoom;
@@ -67,9 +70,10 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
     {
         var top = Vector2.Lerp(quad.TopLeft, quad.TopRight, share.X);
         var bottom = Vector2.Lerp(quad.BottomLeft, quad.BottomRight, share.X);
+        var position = (top + ((bottom - top) * share.Y)) * _zoom;
         _vertices[_count++] = new()
         {
-            Position = (top + ((bottom - top) * share.Y)) * _zoom,
+            Position = _needsWholePixels ? Vector2.Round(position) : position,
             Tint = Vector4.Clamp(Vector4.Lerp(quad.LeftTint, quad.RightTint, share.X), Vector4.Zero, Vector4.One),
             OnPage = onPage,
         };
