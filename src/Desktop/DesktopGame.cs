@@ -42,12 +42,13 @@ public sealed unsafe class DesktopGame : IDisposable
     {
         Runtime.MakeCurrent();
         SDL_Event happening;
+        if (!_window.IsActive && SDL_WaitEventTimeout(&happening, IdleWait))
+            Handle(happening);
         while (SDL_PollEvent(&happening))
             Handle(happening);
 
         if (!_window.IsActive)
         {
-            SDL_WaitEventTimeout(null, IdleWait);
             _pacer.Restart();
             return;
         }
