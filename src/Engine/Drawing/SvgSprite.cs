@@ -5,13 +5,11 @@ namespace Ardentine.Engine.Drawing;
 /// <summary>One drawing of a <see cref="SpriteSheet"/>.</summary>
 public sealed class SvgSprite : Sprite
 {
-    private readonly XElement _element;
-
     internal SvgSprite(SpriteSheet sheet, string name, XElement element)
         : base(name, ReadViewBox(element))
     {
         Sheet = sheet;
-        _element = element;
+        Element = element;
         Density = Setting("data-density") is { } density ? float.Parse(density) : 1;
         if (Setting("data-rim")?.Split(' ') is [var color, var x, var y])
             Rim = (Color.Parse(color), new(float.Parse(x), float.Parse(y)));
@@ -28,18 +26,20 @@ public sealed class SvgSprite : Sprite
     /// </summary>
     public (Color Color, Vector2 Offset)? Rim { get; }
 
+    internal XElement Element { get; }
+
     /// <summary>The drawing as a document of its own, with the sheet's definitions, as large as its bounds.</summary>
     public string ToSvg()
     {
-        var root = _element.Parent ?? _element;
+        var root = Element.Parent ?? Element;
         var space = root.Name.Namespace;
         return new XElement(
             space + "svg",
             new XAttribute("width", Bounds.Width),
             new XAttribute("height", Bounds.Height),
-            _element.Attribute("viewBox"),
-            root == _element ? null : root.Elements(space + "defs"),
-            _element.Elements()).ToString(SaveOptions.DisableFormatting);
+            Element.Attribute("viewBox"),
+            root == Element ? null : root.Elements(space + "defs"),
+            Element.Elements()).ToString(SaveOptions.DisableFormatting);
     }
 
     private static Box ReadViewBox(XElement element) =>
@@ -47,5 +47,5 @@ public sealed class SvgSprite : Sprite
             ? new(new(x, y), new(x + width, y + height))
             : throw new FormatException($"The drawing '{(string?)element.Attribute("id")}' has no viewBox.");
 
-    private string? Setting(string name) => (string?)(_element.Attribute(name) ?? _element.Parent?.Attribute(name));
+    private string? Setting(string name) => (string?)(Element.Attribute(name) ?? Element.Parent?.Attribute(name));
 }
