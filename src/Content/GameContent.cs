@@ -1,3 +1,4 @@
+using Ardentine.Content.Backdrops;
 using Ardentine.Content.Scenes;
 using Ardentine.Core;
 
@@ -11,6 +12,15 @@ public static class GameContent
         Scenes =
         {
             [SceneNames.First] = OpeningScene.Build,
+        },
+        Templates =
+        {
+            ["Backgrounds/0"] = Place.All[0].Build,
+            ["Backgrounds/1"] = Place.All[1].Build,
+            ["Backgrounds/2"] = Place.All[2].Build,
+            ["Backgrounds/3"] = Place.All[3].Build,
+            ["Backgrounds/4"] = Place.All[4].Build,
+            ["Backgrounds/5"] = Place.All[5].Build,
         },
         Bindings =
         [
