@@ -7,7 +7,14 @@ namespace Ardentine.Content;
 /// <summary>Every scene and template of the game, under the names that the rules ask for.</summary>
 public static class GameContent
 {
-    public static ContentLibrary CreateLibrary() => new()
+    public static ContentLibrary CreateLibrary()
+    {
+        var library = Catalogue();
+        library.AddTexts(KitTexts.All);
+        return library;
+    }
+
+    private static ContentLibrary Catalogue() => new()
     {
         Scenes =
         {

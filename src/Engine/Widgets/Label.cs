@@ -23,6 +23,9 @@ public sealed class Label(string text = "") : Graphic
 
     public Color OutlineColor { get; init; } = Color.Black;
 
+    /// <summary>Outlines only what a colour tag covers, so that a dark letter can stand in light text.</summary>
+    public bool OutlinesTagsOnly { get; init; }
+
     /// <summary>The width of the longest line.</summary>
     public float PreferredWidth => Layout.Size.X;
 
@@ -52,8 +55,9 @@ public sealed class Label(string text = "") : Graphic
         var characters = Layout.Characters;
         for (var i = _glyphs.Count; i < characters.Length; i++)
         {
-            var (character, _, size, _) = characters[i];
-            _glyphs.Add((Typeface.Glyph(Font, character, size), Outline > 0 ? Typeface.Glyph(Font, character, size, Outline) : null));
+            var (character, _, size, color) = characters[i];
+            var hasOutline = Outline > 0 && (color is not null || !OutlinesTagsOnly);
+            _glyphs.Add((Typeface.Glyph(Font, character, size), hasOutline ? Typeface.Glyph(Font, character, size, Outline) : null));
         }
 
         // Fading letters would show the outline through them as a dark blot, so the outline goes first.
