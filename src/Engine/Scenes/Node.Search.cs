@@ -27,6 +27,10 @@ public sealed partial class Node
     public IEnumerable<T> FindAll<T>()
         where T : class => Descendants().SelectMany(node => node._components).OfType<T>();
 
+    /// <summary>The first component of a kind on each child that has one, in the children's order.</summary>
+    public T[] FindOnChildren<T>()
+        where T : class => [.. _children.Select(child => child.Find<T>()).OfType<T>()];
+
     /// <summary>The first node of a name, here or below, depth first.</summary>
     public Node? FindNamed(string name)
     {

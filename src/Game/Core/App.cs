@@ -1,3 +1,5 @@
+using Ardentine.Battle;
+
 namespace Ardentine.Core;
 
 /// <summary>Start-up, and the state that outlives every scene.</summary>
@@ -66,7 +68,8 @@ public static partial class App
     public static string EnemyTemplate(EnemyType type) => $"Enemies/{type}";
 
     /// <summary>Puts a new enemy into the scene. The caller places it.</summary>
-    public static Node CreateEnemy(EnemyType type) => Runtime.Current.Library.Templates[EnemyTemplate(type)]().Spawn();
+    public static EnemyController CreateEnemy(EnemyType type) =>
+        Runtime.Current.Library.Templates[EnemyTemplate(type)]().Spawn().Get<EnemyController>();
 
     /// <summary>One pulse, as strong as the player likes it.</summary>
     public static void Vibrate()

@@ -36,6 +36,16 @@ public sealed partial class Background : Component
 
     public IReadOnlyList<Layer> Layers { get; init; } = [];
 
+    /// <summary>Lays the scenery along the running level, and tints the strip below its floor.</summary>
+    public void Create(int waves)
+    {
+        if (_isLaid || Game.Instance is not { } game)
+            return;
+
+        game.Underground.Color = UndergroundColor;
+        Lay(waves, game.WaveRange, game.WaveDistance, Camera.Aspect, Random);
+    }
+
     /// <summary>Lays the scenery along a row of arenas, once.</summary>
     /// <param name="range">The width of an arena.</param>
     /// <param name="distance">The gap between two arenas.</param>
