@@ -1,0 +1,111 @@
+using Ardentine.Content.Sound;
+using Ardentine.Interface;
+using Ardentine.Levels;
+
+namespace Ardentine.Content.Scenes;
+
+/// <summary>The speech bubble, which hangs over the fighters' heads, and who may speak in it.</summary>
+internal static class DialogLayout
+{
+    private const float BubbleY = 150;
+    private const float PromptY = BubbleY - 104;
+
+    private static Color VeylaColor => Color.Hex(0x7FE8FF);
+
+    private static DialogPanel.DialogType[] SpeakerTable =>
+    [
+        Speaker(Speakers.Hero, Palette.Amber) with { IsLeft = true },
+        Speaker(Speakers.Veyla, VeylaColor) with { AdditionalIcon = HudLayout.Part("relay") },
+        Speaker(Speakers.VeylaLive, VeylaColor),
+        Speaker(Speakers.Tumulus, Color.Hex(0xB6E86A)),
+        Speaker(Speakers.Fighter, Color.Hex(0xFF8A5A)),
+        Speaker(Speakers.Saw, Color.Hex(0xFFE14A)),
+        Speaker(Speakers.Witch, Color.Hex(0xC98AFF)),
+        Speaker(Speakers.Worm, Color.Hex(0xA8C4FF)),
+        Speaker(Speakers.FinalDemon, Color.Hex(0xFF4D9A)),
+    ];
+
+    public static DialogPanel AddDialogPanel(this Node parent, params WidgetGroup[] hiddenInCinematics)
+    {
+        var panel = parent.AddChild("Dialog");
+        var (top, bottom) = (AddStripe(panel, edge: 1), AddStripe(panel, edge: 0));
+        var relay = panel.AddPicture(HudLayout.Part("relay"), 556, BubbleY).Hidden();
+
+        var bubble = panel.AddChild(new Node("Bubble") { LocalY = BubbleY, IsActive = false });
+        var body = bubble.AddPicture(HudLayout.Part("bubble"));
+        var portrait = body.Node.AddChild("Portrait", -376, 8).Add(new Picture(Sprite.Solid) { Size = new(184) });
+        portrait.Node.AddPicture(HudLayout.Part("portrait-frame"));
+        var text = body.Node.AddText(27, new(640, 124), 72);
+        bubble.Add(new DialogSounds(text));
+
+        // A tap anywhere goes on to the next line.
+        var next = panel.AddChild("Next").Add(new Button { Stretch = Stretch.Both, IsNavigable = false }).Hidden();
+        var prompt = next.Node.AddChild("Prompt", 0, PromptY);
+        prompt.Add(new ShownWithBubble(bubble, prompt.Add(new WidgetGroup())));
+        AddNextPrompt(prompt);
+        return panel.Add(new DialogPanel
+        {
+            TopStripe = top,
+            BottomStripe = bottom,
+            Bubble = bubble,
+            DialogImage = body,
+            Icon = portrait,
+            AdditionalIcon = relay,
+            Text = text,
+            NextButton = next,
+            SkipButton = AddSkipButton(prompt),
+            HideElements = hiddenInCinematics,
+            DialogTypes = SpeakerTable,
+        });
+    }
+
+    private static DialogPanel.DialogType Speaker(string name, Color color) =>
+        new(name, Art.Sheet("Story/Portraits")[name.Replace(" ", "")], IsLeft: false, color);
+
+    private static Picture AddStripe(Node panel, float edge) => panel.AddAnchor("Edge", 0.5f, edge).AddChild("Stripe")
+        .Add(new Picture(Sprite.Solid) { Stretch = Stretch.Width, Size = new(0, 84), Pivot = new(0.5f, edge), Color = Color.Hex(0x0A0510) })
+        .Hidden();
+
+    private static void AddNextPrompt(Node prompt)
+    {
+        var plate = prompt.AddSliced(Kit.Frame("plate"), new(84, 48), new(32, 0), 226).Node;
+        plate.AddIcon("next", 3, size: 30, color: Palette.Amber).Node.Add(new Beckon(0.12f));
+        prompt.AddKeyCaption("Enter", "A", null, 76, 0);
+    }
+
+    private static Button AddSkipButton(Node prompt)
+    {
+        var skip = prompt.AddChild("Skip", -140).Add(new Button { Size = new(256, 48), IsNavigable = false });
+        skip.Dress(Sounds.ButtonBack).Caption("Skip dialogs", "skip", fontSize: 21);
+        skip.Node.AddKeyCaption("Esc", "B", null, 128, 0);
+        return skip;
+    }
+
+    /// <summary>Keeps the prompts out of sight while the bubble is still to open, flipping or closing.</summary>
+    private sealed class ShownWithBubble(Node bubble, WidgetGroup prompts) : Component
+    {
+        protected override void OnEnable() => LateUpdate();
+
+        protected override void LateUpdate() => prompts.Alpha = bubble.LocalScale.X;
+    }
+
+    /// <summary>Sounds the opening of the bubble and each new line in it.</summary>
+    private sealed class DialogSounds(Label text) : Component
+    {
+        private string _line = "";
+
+        protected override void OnEnable() => Announce(Sounds.DialogOpen);
+
+        protected override void LateUpdate()
+        {
+            if (_line != text.Text)
+                Announce(Sounds.DialogNext);
+        }
+
+        private void Announce(SoundClip sound)
+        {
+            _line = text.Text;
+            Runtime.Mixer.Play(sound);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Ardentine.Battle;
+using Ardentine.Content.Sound;
+using Ardentine.Core;
+
+namespace Ardentine.Content.Scenes;
+
+/// <summary>The style badge and the combo counter, and what each style rank takes to reach and to keep.</summary>
+internal static class StyleLayout
+{
+    // A sword blow is worth 2 points, and less each time it is repeated. The top ranks are brief, so their seconds count more.
+    private static readonly (string Word, int Points, float DecreaseSpeed, float TimeMultiplier)[] Ranks =
+    [
+        ("irty", 4, 0.5f, 1),
+        ("ruelly", 12, 0.8f, 1.5f),
+        ("rutally", 24, 1.2f, 2.2f),
+        ("morally", 40, 1.7f, 3.2f),
+        ("adistically", 60, 2.4f, 4.5f),
+    ];
+
+    public static StyleCalculator AddStyleMeter(this Node parent)
+    {
+        var meter = parent.AddAnchor("Style", 1, 1);
+
+        // The fill is the same letter again as light, rising in it.
+        var badge = meter.AddPicture(Letter(0), -52, -126);
+        var fill = badge.Node.AddChild("Fill").Add(new Picture(Letter(0)) { FillMode = FillMode.Vertical, IsGlow = true, Alpha = 0.7f });
+        var word = badge.Node.AddHeading(52, default, 10, 19, Kit.LeftAligned);
+        word.Node.Add(new SoundSource(Sounds.StyleUp) { PlaysOnEnable = true });
+
+        var combo = meter.AddPicture(HudLayout.Part("combo"), -42, -168);
+        var caption = combo.Node.AddHeading(30, default, 0, -15, Kit.RightAligned);
+        caption.Text = Qrv.GetValue("COMBO");
+        return meter.Add(new StyleCalculator
+        {
+            BackImage = badge,
+            FilledImage = fill,
+            LevelText = word,
+            ComboImage = combo,
+            ComboText = combo.Node.AddHeading(58, default, -caption.PreferredWidth - 10, -5, Kit.RightAligned, Color.White),
+            Levels = [.. Ranks.Select((rank, index) => new StyleCalculator.StyleLevel
+            {
+                Points = rank.Points,
+                DecreaseSpeed = rank.DecreaseSpeed,
+                TimeMultiplier = rank.TimeMultiplier,
+                Image = Letter(index),
+                Text = rank.Word,
+                Color = Kit.RankColors[index],
+            })],
+        });
+    }
+
+    /// <summary>The letter that begins a rank's word. The language cannot change during a battle.</summary>
+    private static SvgSprite Letter(int rank) => Art.Sheet("Scenes/Hud/StyleLetters")[$"{Qrv.CurrentLanguage.Id}-{rank}"];
+}
