@@ -36,12 +36,12 @@ public static class OpeningScene
 
         var page = new Node("Page");
         page.Add(new Canvas());
-        var caption = page.AddChild("Caption", 0, -205);
+        var caption = page.AddChild("Caption", 0, -215);
         caption.Add(new QrvText { LocalizationKey = "Game Tip" });
         page.Add(new FirstScene
         {
             Logo = page.AddChild("Logo", 0, -70).Add(new Picture(Logo["logo"])),
-            Tip = page.AddChild("Tip", 0, 60).Add(new Picture(Drawings["tip"])),
+            Tip = page.AddChild("Tip", 0, 35).Add(new Picture(Drawings["tip"])),
             TipText = caption.Add(new Label { Font = FontStyle.Heading, FontSize = 42, Color = Palette.Cream }),
         });
         return [sky, page];

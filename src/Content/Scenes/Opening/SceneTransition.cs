@@ -8,7 +8,7 @@ public static class SceneTransition
     public static Node Build()
     {
         var root = new Node("Transition");
-        root.Add(new Canvas { SortingOrder = 5000 });
+        root.Add(new Canvas { SortingOrder = 1800 });
         var back = root.Add(new Picture(Sprite.Solid) { Stretch = Stretch.Both, Color = Palette.Ink, TakesPointer = true });
 
         // Half as wide again as the view, so that the edge is out of sight while the view is covered.
