@@ -1,5 +1,6 @@
 using Ardentine.Content.Backdrops;
 using Ardentine.Content.Scenes;
+using Ardentine.Content.Services;
 using Ardentine.Core;
 
 namespace Ardentine.Content;
@@ -11,6 +12,7 @@ public static class GameContent
     {
         var library = Catalogue();
         library.AddTexts(KitTexts.All);
+        library.AddTexts(ServiceTexts.All);
         return library;
     }
 

@@ -1,5 +1,4 @@
 using Ardentine.Content.Scenes;
-using Ardentine.Content.Services;
 using Ardentine.Core;
 using Ardentine.Interface;
 
@@ -12,8 +11,6 @@ public static class Launcher
     public static void Launch(this Runtime runtime, string scene = SceneNames.First)
     {
         runtime.MakeCurrent();
-        if (!runtime.Provides<IGameServicesClient>())
-            runtime.ProvideLocalServices();
         App.Init();
         Keep(new InputModeChecker());
         Keep(new Screenshoter { Key = Key.F12 });

@@ -1,4 +1,5 @@
 using Ardentine.Content;
+using Ardentine.Content.Services;
 
 namespace Ardentine.Desktop;
 
@@ -26,6 +27,7 @@ public sealed unsafe class DesktopGame : IDisposable
         Runtime = new(_device, new DiskFileStore(options.DataFolder), GameContent.CreateLibrary()) { ViewSize = _window.Picture.Size };
         Runtime.Logged += _log.Write;
         Runtime.Provide<ITypeface>(Typeface.Shared);
+        Runtime.ProvideLocalServices(OpenCloud(options), inBackground: true);
         Log.Info($"Drawing with {_window.Drivers}");
         _speakers = new(Runtime.Mixer);
 
@@ -70,6 +72,13 @@ public sealed unsafe class DesktopGame : IDisposable
         _renderer.Dispose();
         _window.Dispose();
         _log.Dispose();
+    }
+
+    private static DiskFileStore OpenCloud(Options options)
+    {
+        if (options.CloudFolder is { } folder && !Directory.Exists(folder))
+            Log.Warning($"The cloud folder {folder} is missing. It will be created if it can be.");
+        return new(options.CloudFolder ?? Path.Combine(options.DataFolder, "Cloud"));
     }
 
     private void Show()

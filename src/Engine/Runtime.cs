@@ -101,8 +101,6 @@ public sealed class Runtime : IDisposable
     public void Provide<T>(T service)
         where T : class => _services[typeof(T)] = service;
 
-    public bool Provides<T>() => _services.ContainsKey(typeof(T));
-
     public T Service<T>()
         where T : class =>
         _services.TryGetValue(typeof(T), out var service)

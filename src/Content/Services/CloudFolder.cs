@@ -15,7 +15,11 @@ internal sealed class CloudFolder(IFileStore files, Action<string> warn)
     private const string Ending = ".json";
 
     /// <summary>The sound version with the longest played time; null for a slot that has none.</summary>
-    public SlotVersion? ReadLongest(string slot) => VersionNames(slot).Select(ReadIfAble).MaxBy(version => version?.PlayedSeconds);
+    public SlotVersion? ReadLongest(string slot) => files.Names
+        .Where(name => name.StartsWith($"{slot}.", StringComparison.Ordinal) && name.EndsWith(Ending, StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal)
+        .Select(ReadIfAble)
+        .MaxBy(version => version?.PlayedSeconds);
 
     /// <summary>Replaces the installation's version, unless that one has been played for longer.</summary>
     public bool TryWrite(string slot, Guid installation, SlotVersion version)
@@ -26,22 +30,6 @@ internal sealed class CloudFolder(IFileStore files, Action<string> warn)
 
         files.Replace(name, JsonSerializer.SerializeToUtf8Bytes(version, JsonSerializerOptions.Strict));
         return true;
-    }
-
-    private string[] VersionNames(string slot)
-    {
-        try
-        {
-            return [.. files.Names.Where(IsVersion).Order(StringComparer.Ordinal)];
-        }
-        catch (DirectoryNotFoundException)
-        {
-            warn($"The cloud folder {files.Folder} is missing.");
-            return [];
-        }
-
-        bool IsVersion(string name) =>
-            name.StartsWith($"{slot}.", StringComparison.Ordinal) && name.EndsWith(Ending, StringComparison.Ordinal);
     }
 
     private SlotVersion? ReadIfAble(string name)

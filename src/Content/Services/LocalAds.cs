@@ -33,7 +33,10 @@ public sealed class LocalAds(Runtime runtime) : IAdsClient
 
         _isShowing = true;
         listener.OnShowStarted(placementId);
-        Complete();
+        if (placementId == AdsManager.Rewarded)
+            new RewardedCard(Complete).Open();
+        else
+            Complete();
 
         void Complete()
         {

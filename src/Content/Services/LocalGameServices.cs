@@ -7,6 +7,7 @@ public sealed class LocalGameServices : IGameServicesClient, IDisposable
 {
     private readonly Runtime _runtime;
     private readonly CloudFolder _cloud;
+    private readonly UnlockNotices _notices = new();
 
     // Two workers, so that a slow shared folder never keeps the profile waiting.
     private readonly Worker _profileWork;
@@ -25,6 +26,8 @@ public sealed class LocalGameServices : IGameServicesClient, IDisposable
     public bool IsSignedIn => _profile is { IsSignedOut: false };
 
     public string UserDisplayName => IsSignedIn ? "Warden" : "";
+
+    private Dictionary<string, Badge> Badges => field ??= Badge.All.ToDictionary(badge => badge.Achievement.Id);
 
     private LocalProfile Profile => _profile ?? throw new InvalidOperationException("Nobody has signed in.");
 
@@ -69,18 +72,22 @@ public sealed class LocalGameServices : IGameServicesClient, IDisposable
 
     public void ReportProgress(string id, float progress, Action<bool> answer)
     {
-        var isKnown = App.Achievements.Any(entry => entry.Achievement.Id == id);
-        if (isKnown && progress >= 100 && !Profile.Achievements.Contains(id))
+        var badge = Badges.GetValueOrDefault(id);
+        if (badge is not null && progress >= 100 && !Profile.Achievements.Contains(id))
         {
             Store(Profile with { Achievements = [.. Profile.Achievements, id] });
+            _notices.Add(badge);
         }
 
-        _runtime.Post(() => answer(isKnown));
+        _runtime.Post(() => answer(badge is not null));
     }
 
     public void ShowAchievements(Action<AchievementsScreenStatus> answer) => _runtime.Post(() =>
     {
-        answer(AchievementsScreenStatus.Busy);
+        if (_runtime.Scene.Find<ServicePage>() is null)
+            new AchievementsScreen(Profile.Achievements, () => answer(AchievementsScreenStatus.Valid)).Open();
+        else
+            answer(AchievementsScreenStatus.Busy);
     });
 
     /// <summary>Finishes the writes under way.</summary>

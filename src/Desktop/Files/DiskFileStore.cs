@@ -3,6 +3,8 @@ namespace Ardentine.Desktop;
 /// <summary>A folder on the disk, created at the first write.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    public const int LargestFile = 1024 * 1024;
+
     public string Folder { get; } = Path.GetFullPath(folder);
 
     public IEnumerable<string> Names => Directory.Exists(Folder) ? new DirectoryInfo(Folder).GetFiles().Select(file => file.Name) : [];
@@ -21,7 +23,18 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    /// <summary>Never more than <see cref="LargestFile"/> bytes, as anything may lie in a shared folder.</summary>
+    public byte[] Read(string name)
+    {
+        // Opening a pipe would wait for ever; like an empty file, it has no length.
+        if (new FileInfo(PathOf(name)).Length == 0)
+            return [];
+
+        using var file = File.OpenRead(PathOf(name));
+        var bytes = file.Length <= LargestFile ? new byte[file.Length] : throw new IOException($"{name} is too large.");
+        file.ReadExactly(bytes);
+        return bytes;
+    }
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

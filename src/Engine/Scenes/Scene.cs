@@ -26,6 +26,9 @@ public sealed class Scene
 
     internal List<Node> RootList { get; } = [];
 
+    /// <summary>The node that has the player's whole attention, if one has.</summary>
+    internal Node? Modal { get; set; }
+
     /// <summary>Every component of a kind on an active node.</summary>
     public IEnumerable<T> FindAll<T>()
         where T : Component => RootList.SelectMany(root => root.FindAll<T>()).Where(component => component.Node.IsActiveInScene);
@@ -52,6 +55,10 @@ public sealed class Scene
         ExpectedArt.Clear();
     }
 
+    /// <summary>Whether a node lies behind the <see cref="Modal"/> one.</summary>
+    internal bool IsHeldStill(Node node) =>
+        Modal is not null && node != Modal && (node.Parent is { } parent ? IsHeldStill(parent) : !node.IsPersistent);
+
     internal void StartSoon(Component component) => _starting.Enqueue(component);
 
     internal void DestroySoon(Node node) => _doomed.Enqueue(node);
@@ -73,7 +80,11 @@ public sealed class Scene
         }
     }
 
-    internal void Update() => RunEach(_updating, static component => component.RunUpdate());
+    internal void Update() => RunEach(_updating, static component =>
+    {
+        if (!Runtime.Current.Scene.IsHeldStill(component.Node))
+            component.RunUpdate();
+    });
 
     internal void LateUpdate() => RunEach(_updatingLate, static component => component.RunLateUpdate());
 

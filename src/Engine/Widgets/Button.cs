@@ -43,7 +43,7 @@ public class Button : Widget
     public Neighbours Neighbours { get; set; }
 
     /// <summary>Whether the button is running and neither it nor a group around it is locked.</summary>
-    public bool IsUsable => IsRunning && IsInteractable && GroupsAllow(Node);
+    public bool IsUsable => IsRunning && IsInteractable && GroupsAllow(Node) && !Runtime.Scene.IsHeldStill(Node);
 
     /// <summary>Whether a finger or the left mouse button went down here and is still down, wherever it is now.</summary>
     public bool IsPressed => Presses > 0 && IsUsable;

@@ -120,9 +120,12 @@ public class CloudCopyTests
         diskMayGoOn.Set();
         while (!run.Lines.Exists(line => line.Contains("Game was saved") || line.Contains("Can't")))
             run.Step();
+        Assert.Contains("GPGS - Game was saved", run.Lines);
+
+        // From here each operation dawdles, so a run that did not wait would end first.
         diskMayGoOn.Reset();
+        _cloud.Fails = (_, _) => diskMayGoOn.Wait(TimeSpan.FromMilliseconds(30));
         Saves.Change(data => data.XpPoints = 5);
-        diskMayGoOn.Set();
         run.Dispose();
 
         _cloud.Fails = (_, _) => false;

@@ -8,6 +8,9 @@ public static class OpeningScene
     /// <summary>Holds "logo", and its two parts "emblem" and "wordmark".</summary>
     public static SpriteSheet Logo => Art.Sheet("Scenes/Opening/Logo");
 
+    /// <summary>A dark sky that glows from below, to be stretched over the view.</summary>
+    public static Sprite Dusk => Drawings["dusk"];
+
     private static SpriteSheet Drawings => Art.Sheet("Scenes/Opening/Opening");
 
     private static ParticleEffect Embers => new(ParticleEffect.Endless, new Spray(Drawings["ember"])
@@ -31,7 +34,7 @@ public static class OpeningScene
         var sky = new Node("Sky");
         sky.Add(new Camera { Background = Palette.Ink });
         sky.Add(new Canvas { SortingOrder = -100 });
-        sky.Add(new Picture(Drawings["dusk"]) { Stretch = Stretch.Both });
+        sky.Add(new Picture(Dusk) { Stretch = Stretch.Both });
         sky.Add(new Emitter(Embers) { PlaysOnEnable = true });
 
         var page = new Node("Page");
