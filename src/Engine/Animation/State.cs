@@ -5,7 +5,9 @@ public sealed class State
 {
     private readonly Symbol[] _tags;
 
-    internal State(string name, Clip clip, Symbol[] tags) => (Name, Clip, _tags) = (name, clip, tags);
+    internal State(StateGraph graph, string name, Clip clip, Symbol[] tags) => (Graph, Name, Clip, _tags) = (graph, name, clip, tags);
+
+    public StateGraph Graph { get; }
 
     public string Name { get; }
 

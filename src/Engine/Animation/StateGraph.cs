@@ -1,7 +1,7 @@
 namespace Ardentine.Engine.Animation;
 
 /// <summary>The states of one kind of figure. Built once, then shared by its animators, which begin in the first state.</summary>
-public sealed class StateGraph
+public class StateGraph
 {
     private readonly List<State> _states = [];
 
@@ -22,7 +22,7 @@ public sealed class StateGraph
 
     public State State(string name, Clip clip, params Symbol[] tags)
     {
-        var state = new State(name, clip, tags);
+        var state = new State(this, name, clip, tags);
         _states.Add(state);
         return state;
     }

@@ -1,0 +1,38 @@
+using Ardentine.Battle;
+using Ardentine.Content.Effects;
+using Ardentine.Content.Fighters;
+using Ardentine.Content.Sound;
+
+namespace Ardentine.Content.Enemies;
+
+/// <summary>What the ordinary demons have in common.</summary>
+public static class Demons
+{
+    /// <summary>The spark of a demon's blow on the hero or the antenna.</summary>
+    private static readonly ParticleEffect Wound = Bursts.Spark(Color.Hex(0xFF4D5E), 0.8f);
+
+    /// <summary>Starts a graph with standing, walking and one attack, joined as the generic decisions expect.</summary>
+    public static (FighterGraph Graph, State Idle, State Walk, State Attack) Walker(Clip idle, Clip walk, Clip attack)
+    {
+        var graph = new FighterGraph();
+        var standing = graph.State("Idle", idle, Tags.StandState);
+        var walking = graph.State("Walk", walk, Tags.StandState);
+        var attacking = graph.State("Attack", attack).Then(standing);
+        standing.To(attacking, When.Trigger(Params.AttackTrigger)).To(walking, after: 0, fade: 0.15f, When.True(Params.Forward));
+        walking.To(attacking, When.Trigger(Params.AttackTrigger)).To(standing, after: 0, fade: 0.15f, When.False(Params.Forward));
+        graph.Forget(0.2f, Params.AttackTrigger);
+        return (graph, standing, walking, attacking);
+    }
+
+    /// <summary>An ordinary blow with its spark and sound.</summary>
+    public static HitElement Blow(this Figure figure, float radius, Vector2 push, float damage = 1, bool facesOwner = true) => new()
+    {
+        WeaponIndex = Weapons.Pistols,
+        Radius = radius,
+        Damage = damage,
+        Push = push,
+        UsePersonDirection = facesOwner,
+        Particles = figure.Effect(Wound),
+        Audio = figure.Sound(Sounds.HeroHit),
+    };
+}

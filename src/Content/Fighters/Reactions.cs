@@ -1,0 +1,67 @@
+using Ardentine.Battle;
+using Ardentine.Content.Effects;
+using Ardentine.Content.Sound;
+
+namespace Ardentine.Content.Fighters;
+
+/// <summary>
+/// The states that everyone who can be knocked down shares: hurt, launched, thrown, juggled, falling, lying, getting up.
+/// Every way of being stunned leads to lying, where the rules decide between getting up and dying.
+/// </summary>
+public sealed class Reactions
+{
+    private const float TriggerLife = 0.1f;
+
+    internal Reactions(FighterGraph graph, State idle, ReactionPoses poses, float flinch, float size)
+    {
+        var (guard, struck, arched, limp, jolted, flat, sitting, kneeling) = poses;
+        Launched = graph.State("Launched", Clip.Once(0.6f).Pose(0, struck).Pose(0.12f, arched, Ease.OutCubic).Pose(0.6f, limp));
+        Thrown = graph.State("Thrown", Clip.Once(0.4f).Pose(0, struck).Pose(0.08f, arched, Ease.OutCubic).Pose(0.4f, limp));
+        Juggled = graph.State("Juggled", Clip.Once(0.45f).Pose(0, struck.Toward(arched, 0.5f)).Pose(0.45f, arched.Toward(limp, 0.4f)), Tags.HitAir);
+        Falling = graph.State("Falling", Clip.Once(0.2f).Pose(0, arched.Toward(limp, 0.6f)).Pose(0.2f, limp));
+        Collapsing = graph.State("Collapsing", Clip.Once(0.3f).Pose(0, struck).Pose(0.16f, arched.Toward(limp, 0.35f)).Pose(0.3f, jolted, Ease.InQuad));
+        Lying = graph.State("Lying", Clip.Once(0.34f).Pose(0, flat).Pose(0.12f, flat.Toward(jolted, 0.8f), Ease.OutQuad).Pose(0.34f, flat, Ease.InQuad), Tags.Sleep);
+        GettingUp = graph.State("Getting Up", Clip.Once(0.6f).Pose(0, flat).Pose(0.18f, sitting).Pose(0.38f, kneeling).Pose(0.6f, guard));
+
+        Launched.To(Lying, after: 0.15f, When.False(Params.InAir));
+        Thrown.To(Lying, after: 0.25f, When.False(Params.InAir));
+        Juggled.To(Lying, after: 0.1f, When.False(Params.InAir)).Then(Falling);
+        Falling.To(Lying, When.False(Params.InAir));
+        Collapsing.Then(Lying);
+        Lying.At(0, Bursts.Dust(size)).At(0, Sounds.Landing, volume: 0.6f).To(GettingUp, When.Trigger(Params.GetUp));
+        GettingUp.Then(idle);
+
+        // One who is down jerks where he lies; he does not stand up to fall again.
+        Lying.Uninterruptible()
+            .To(Thrown, When.Trigger(Params.DamagePower))
+            .To(Launched, When.Trigger(Params.DamageLiftUp))
+            .To(Lying, When.Trigger(Params.DamageSimple));
+        graph.Interrupt(Thrown, When.Trigger(Params.DamagePower))
+            .Interrupt(Launched, When.Trigger(Params.DamageLiftUp))
+            .Interrupt(Juggled, When.Trigger(Params.DamageSimple), When.True(Params.Stunned), When.True(Params.InAir))
+            .Interrupt(Collapsing, When.Trigger(Params.DamageSimple), When.True(Params.Stunned))
+            .Forget(TriggerLife, Params.DamageSimple, Params.DamagePower, Params.DamageLiftUp, Params.GetUp);
+
+        if (flinch <= 0)
+            return;
+
+        Hurt = graph.State("Hurt", Clip.Once(flinch).Pose(0, struck).Pose(flinch * 0.45f, struck.Toward(guard, 0.25f)).Pose(flinch, guard)).Then(idle);
+        graph.Interrupt(Hurt, When.Trigger(Params.DamageSimple));
+    }
+
+    public State? Hurt { get; }
+
+    public State Launched { get; }
+
+    public State Thrown { get; }
+
+    public State Juggled { get; }
+
+    public State Falling { get; }
+
+    public State Collapsing { get; }
+
+    public State Lying { get; }
+
+    public State GettingUp { get; }
+}

@@ -1,0 +1,13 @@
+namespace Ardentine.Content;
+
+/// <summary>What is drawn before what in the world. The backdrop lies at -100 and its foreground at 0.</summary>
+public static class SortingOrders
+{
+    public const int Props = -50;
+    public const int Bosses = -45;
+    public const int LargeEnemies = -30;
+    public const int Enemies = -15;
+    public const int SmallEnemies = -5;
+    public const int Hero = 10;
+    public const int Effects = 20;
+}
