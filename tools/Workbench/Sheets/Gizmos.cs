@@ -1,0 +1,52 @@
+using Ardentine.Battle;
+
+namespace Ardentine.Workbench;
+
+/// <summary>Outlines what the rules see and the player does not: attack areas red, hit zones green, bodies cyan.</summary>
+internal sealed class Gizmos : Drawable
+{
+    private const int Corners = 40;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0.1f, 1, 0.3f, 0.45f);
+    private static readonly Color Cyan = new(0, 1, 1, 0.45f);
+
+    public Gizmos() => SortingOrder = 900;
+
+    public override void Draw(DrawList list)
+    {
+        foreach (var collider in Running<Collider>())
+            Outline(list, collider.Kind == ColliderKind.Solid ? Cyan : Green, direction => Surface(collider, direction));
+        foreach (var area in Running<HitElement>())
+            Circle(list, Red, area.Node.Position, area.Radius);
+        foreach (var projectile in Running<Projectile>())
+            Circle(list, Red, projectile.Node.Position, projectile.DamageRadius);
+    }
+
+    private static IEnumerable<T> Running<T>()
+        where T : Component => Runtime.Scene.FindAll<T>().Where(component => component.IsRunning);
+
+    /// <summary>The collider's edge in a direction from its middle, found by closing in from outside.</summary>
+    private static Vector2 Surface(Collider collider, Vector2 direction)
+    {
+        var point = collider.Bounds.Center + (direction * collider.Bounds.Size.Length());
+        for (var i = 0; i < 30; i++)
+            point -= direction * collider.DistanceTo(point);
+        return point;
+    }
+
+    private static void Circle(DrawList list, Color color, Vector2 center, float radius) =>
+        Outline(list, color, direction => center + (direction * radius));
+
+    private static void Outline(DrawList list, Color color, Func<Vector2, Vector2> pointTowards)
+    {
+        for (var i = 0; i < Corners; i++)
+            Line(list, color, pointTowards(Angles.Direction(360f * i / Corners)), pointTowards(Angles.Direction(360f * (i + 1) / Corners)));
+    }
+
+    private static void Line(DrawList list, Color color, Vector2 from, Vector2 to)
+    {
+        var side = Angles.Direction(Angles.Of(to - from) + 90) * (0.6f / list.WorldToView.M11);
+        list.AddInWorld(Sprite.Solid, new RibbonEdge(from + side, from - side, 0, color.ToTint()), new(to + side, to - side, 1, color.ToTint()));
+    }
+}
