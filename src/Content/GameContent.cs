@@ -1,4 +1,5 @@
 using Ardentine.Content.Backdrops;
+using Ardentine.Content.Enemies;
 using Ardentine.Content.Scenes;
 using Ardentine.Content.Services;
 using Ardentine.Core;
@@ -24,6 +25,7 @@ public static class GameContent
         },
         Templates =
         {
+            ["Enemies/Lower"] = Lower.Create,
             ["Backgrounds/0"] = Place.All[0].Build,
             ["Backgrounds/1"] = Place.All[1].Build,
             ["Backgrounds/2"] = Place.All[2].Build,

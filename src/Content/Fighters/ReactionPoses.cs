@@ -33,9 +33,9 @@ public sealed record ReactionPoses(Pose Guard, Pose Flinch, Pose Arched, Pose Li
             guard,
             recoil,
             Arched: Tipped(38, hip * 0.9f, -22, new(0.1f, -0.85f), new(-0.3f, -0.7f), -30, 10),
-            Limp: Tipped(82, hip * 0.55f, 8, new(0.45f, -0.7f), new(0.15f, -0.85f), 5, 35),
+            Limp: Tipped(82, hip * 0.55f, 8, new(0.45f, -0.7f), new(0.15f, -0.85f), -40, 10),
             Jolted: Tipped(84, back + (0.15f * leg), 28, new(0.6f, -0.65f), new(0.35f, -0.8f), -25, 5),
-            Flat: Tipped(90, back, 0, new(-0.06f, -0.97f), new(-0.06f, -0.7f), -100, -60),
+            Flat: Tipped(90, back, 0, new(-0.06f, -0.97f), new(-0.06f, -0.7f), -88, -70),
             Sitting: Tipped(60, back, 45, new(0.25f, -0.7f), new(0.2f, -0.55f), -170, -60),
             Kneeling: guard.Move(body.Pelvis, -0.1f * leg, -0.58f * leg).Turn(body.Spine, -48).Turn(body.Head, 15)
                 .Swing(body.FarArm, -75, 0.9f, -40).Grip(body.FarArm, 0, firmness: 0));

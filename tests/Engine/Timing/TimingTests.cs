@@ -2,7 +2,8 @@ namespace Ardentine.Tests;
 
 public class TimingTests
 {
-    public static MatrixTheoryData<int, float> Paces => new([30, 60, 144], [1, 0.5f, 0.1f]);
+    public static IEnumerable<object[]> Paces =>
+        from fps in new[] { 30, 60, 144 } from scale in new[] { 1, 0.5f, 0.1f } select new object[] { fps, scale };
 
     [Theory]
     [MemberData(nameof(Paces))]

@@ -42,7 +42,7 @@ internal sealed class LowerBody : Biped
         .Pose(0.32f, Reared, Ease.OutCubic)
         .Pose(Strike - 0.04f, Reared.Turn(Spine, 16).Swing(NearArm, 128, 0.85f, 25))
         .Pose(Strike + 0.09f, Lunged, Ease.OutCubic)
-        .Pose(1.00f, Lunged.Swing(NearArm, -85, 0.9f, -20).Turn(_jaw, -12))
+        .Pose(1.00f, Lunged.Swing(NearArm, -70, 0.72f, -35).Turn(_jaw, -12))
         .Pose(1.35f, Guard)
         .Show(Claw, Strike - 0.02f, Strike + 0.08f);
 
@@ -57,8 +57,8 @@ internal sealed class LowerBody : Biped
 
     private Pose Lunged => Stand(-0.45f, 0.5f, hips: (0.4f, -0.42f), lean: 52)
         .Turn(_jaw, -30)
-        .Swing(NearArm, -42, 1, -10)
-        .Swing(FarArm, -165, 0.75f, -10);
+        .Swing(NearArm, -34, 1, -10)
+        .Swing(FarArm, -185, 0.75f, -30);
 
     /// <summary>The resting crouch at a point of its breath; the arms lag behind the chest.</summary>
     private Pose Hunch(float breath, float sway) => Stand(-0.45f, 0.5f, hips: (-0.08f, -0.26f + (0.035f * breath)), lean: 27 - (3 * breath))
