@@ -39,7 +39,7 @@ public sealed class Trail : Drawable
             for (var piece = 1; piece <= pieces; piece++)
             {
                 var next = Edge(from, to, turn, (float)piece / pieces);
-                list.AddInWorld(Shapes.Trail, last, next);
+                list.AddInWorld(Shapes.Trail, last, next with { Along = 0.51f });
                 last = next;
             }
         }
