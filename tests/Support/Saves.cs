@@ -6,7 +6,8 @@ namespace Ardentine.Tests;
 public static class Saves
 {
     /// <summary>"blank", "fresh" or "mid": files from an independent writer of the format.</summary>
-    public static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", $"{name}.gd"));
+    public static byte[] Fixture(string name) =>
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", $"{name}.gd"));
 
     /// <summary>A data folder whose progress file holds these bytes.</summary>
     public static FailingFileStore FolderWith(byte[] progress)

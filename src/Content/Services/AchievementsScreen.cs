@@ -34,7 +34,7 @@ public sealed class AchievementsScreen(IReadOnlyCollection<string> unlocked, Act
 
     protected override void Update()
     {
-        Runtime.Widgets.Selected = InputModeChecker.InputMode == InputMode.Keys ? Back : null;
+        Node.Get<Modal>().Select(InputModeChecker.InputMode == InputMode.Keys ? Back : null);
         if (Input.WasPressed(Inputs.Submit) && !IsClosing)
             Back.Submit();
 

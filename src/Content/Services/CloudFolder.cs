@@ -13,6 +13,7 @@ internal sealed record SlotVersion(long PlayedSeconds, string Description, byte[
 internal sealed class CloudFolder(IFileStore files, Action<string> warn)
 {
     private const string Ending = ".json";
+    private const int TenYears = 10 * 365 * 24 * 3600;
 
     /// <summary>The sound version with the longest played time; null for a slot that has none.</summary>
     public SlotVersion? ReadLongest(string slot) => files.Names
@@ -32,6 +33,17 @@ internal sealed class CloudFolder(IFileStore files, Action<string> warn)
         return true;
     }
 
+    /// <summary>Unchecked, one lying file would outrank every good version for ever, and replace the progress everywhere.</summary>
+    private static bool IsBelievable(PlayerData data, long playedSeconds)
+    {
+        data.CheckProperties();
+        return data.PlayedTime == playedSeconds
+            && data is { PlayedTime: >= 0 and <= TenYears, WeaponsCount: >= 1 and <= 3, XpPoints: >= 0 }
+            && data.LevelRanks.ContainsKey(0)
+            && data.LevelRanks.Values.All(ranks => ranks.All(rank => rank is >= -1 and <= 4))
+            && data.Upgrades.Values.All(level => level is >= 0 and <= 10);
+    }
+
     private SlotVersion? ReadIfAble(string name)
     {
         try
@@ -49,11 +61,10 @@ internal sealed class CloudFolder(IFileStore files, Action<string> warn)
     {
         try
         {
-            // The record must bear out the played time, or one lying file would outrank every good version for ever.
             var version = JsonSerializer.Deserialize<SlotVersion>(files.Read(name), JsonSerializerOptions.Strict);
-            return version is not null && SaveFormat.Decode(version.Data).PlayedTime == version.PlayedSeconds
+            return version is not null && IsBelievable(SaveFormat.Decode(version.Data), version.PlayedSeconds)
                 ? version
-                : throw new InvalidDataException("Its played time is not its record's.");
+                : throw new InvalidDataException("No game could have written it.");
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {

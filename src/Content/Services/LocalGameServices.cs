@@ -60,7 +60,8 @@ public sealed class LocalGameServices : IGameServicesClient, IDisposable
     public void Read(ISavedGame game, Action<SlotStatus, byte[]?> answer) =>
         _runtime.Post(() => answer(SlotStatus.Success, ((SavedGame)game).Version?.Data ?? []));
 
-    public void Commit(ISavedGame game, byte[] bytes, TimeSpan playedTime, string description, Action<SlotStatus, ISavedGame?> answer)
+    public void Commit(
+        ISavedGame game, byte[] bytes, TimeSpan playedTime, string description, Action<SlotStatus, ISavedGame?> answer)
     {
         var (slot, installation) = (((SavedGame)game).Slot, Profile.Installation);
         var version = new SlotVersion((long)playedTime.TotalSeconds, description, bytes);

@@ -2,22 +2,38 @@ namespace Ardentine.Engine.Widgets;
 
 /// <summary>
 /// Gives its node the player's whole attention. While it runs, the rest of the scene gets no updates and its buttons
-/// cannot be used; only what outlives the scene goes on. Afterwards the selection is where it was.
+/// cannot be used; only what outlives the scene goes on. Afterwards the selection is where the rest last wanted it.
 /// </summary>
 public sealed class Modal : Component
 {
-    private Button? _selectedBefore;
+    private Button? _selectedBehind;
+    private Button? _selected;
+
+    /// <summary>Selects a button of the modal node, or none.</summary>
+    public void Select(Button? button)
+    {
+        NoteSelectionBehind();
+        Runtime.Widgets.Selected = _selected = button;
+    }
 
     protected override void OnEnable()
     {
         Runtime.Scene.Modal = Node;
-        _selectedBefore = Runtime.Widgets.Selected;
         Runtime.Widgets.CancelPresses();
+        _selected = _selectedBehind = Runtime.Widgets.Selected;
     }
 
     protected override void OnDisable()
     {
         Runtime.Scene.Modal = null;
-        Runtime.Widgets.Selected = _selectedBefore;
+        NoteSelectionBehind();
+        Runtime.Widgets.Selected = _selectedBehind;
+    }
+
+    // Pages behind still hear events, and may answer one by moving the selection.
+    private void NoteSelectionBehind()
+    {
+        if (Runtime.Widgets.Selected != _selected)
+            _selectedBehind = Runtime.Widgets.Selected;
     }
 }

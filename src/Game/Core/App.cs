@@ -19,7 +19,7 @@ public static partial class App
 
     public static bool IsInited => State.IsInited;
 
-    /// <summary>The progress, for reading. To change it, use <see cref="LoadPlayerData"/> and <see cref="SavePlayerData"/>.</summary>
+    /// <summary>The progress, for reading. Changes start from <see cref="LoadPlayerData"/>.</summary>
     public static PlayerData CachedPlayerData => State.PlayerData ?? throw new InvalidOperationException("App.Init has not run.");
 
     /// <summary>0 Easy, 1 Normal, 2 Hard.</summary>

@@ -88,6 +88,20 @@ public class LocalServicesTests
     }
 
     [Fact]
+    public void A_selection_made_behind_the_achievements_is_there_when_they_close()
+    {
+        using var run = Saves.Started();
+        GPGS.ShowAchievements();
+        run.Play(1);
+
+        var behind = run.Spawn(new PageBehind());
+        run.Tap(Key.Escape);
+        run.Play(1);
+
+        Assert.Same(behind.Node, run.Runtime.Widgets.Selected?.Node);
+    }
+
+    [Fact]
     public void The_interstitial_passes_unseen_and_the_reward_comes_after_three_real_seconds()
     {
         using var run = Saves.Started();
@@ -132,8 +146,8 @@ public class LocalServicesTests
             Assert.InRange(files.Read(LocalAnalytics.FileName).Length, 1, LocalAnalytics.LargestFile);
         }
 
-        var events = Encoding.UTF8.GetString(files.Read(LocalAnalytics.FileName)).TrimEnd().Split('\n').Select(line => JsonElement.Parse(line));
-        var levels = events.Select(sent => sent.GetProperty("fields").GetProperty("Level").GetInt32()).ToList();
+        var lines = Encoding.UTF8.GetString(files.Read(LocalAnalytics.FileName)).TrimEnd().Split('\n');
+        var levels = lines.Select(line => JsonElement.Parse(line).GetProperty("fields").GetProperty("Level").GetInt32()).ToList();
         Assert.Equal(Enumerable.Range(2000 - levels.Count, levels.Count), levels);
         Assert.InRange(levels.Count, 300, 1999);
     }

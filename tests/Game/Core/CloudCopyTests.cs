@@ -76,14 +76,16 @@ public class CloudCopyTests
         _cloud.Write("GPGSgame.bare.json", """{"PlayedSeconds":70,"Description":"","Data":null}"""u8);
         _cloud.Write("holiday.jpg", [1, 2, 3]);
         Plant(long.MaxValue, Saves.Fixture("fresh"));
+        Plant(int.MaxValue, SaveFormat.Encode(new() { PlayedTime = int.MaxValue }));
+        Plant(8000, SaveFormat.Encode(new() { PlayedTime = 8000, WeaponsCount = 99 }));
         Plant(9000, Encoding.UTF8.GetBytes("no record"));
 
         using var run = Saves.Started(cloud: _cloud);
         App.SyncPlayerDataWithCloud();
 
         Assert.Equal(50, App.CachedPlayerData.PlayedTime);
-        Assert.Equal(5, run.Lines.Count(line => line.Contains("is passed over", StringComparison.Ordinal)));
-        Assert.Equal(7, _cloud.Names.Count());
+        Assert.Equal(7, run.Lines.Count(line => line.Contains("is passed over", StringComparison.Ordinal)));
+        Assert.Equal(9, _cloud.Names.Count());
     }
 
     [Theory]
@@ -135,7 +137,8 @@ public class CloudCopyTests
     private void Upload(PlayerData data) => Saves.Started(Saves.FolderWith(data), _cloud).Dispose();
 
     private void Plant(long seconds, byte[] data) => _cloud.Write(
-        $"GPGSgame.{seconds}.json", JsonSerializer.SerializeToUtf8Bytes(new { PlayedSeconds = seconds, Description = "", Data = data }));
+        $"GPGSgame.{seconds}.json",
+        JsonSerializer.SerializeToUtf8Bytes(new { PlayedSeconds = seconds, Description = "", Data = data }));
 
     /// <summary>What a new installation takes from the cloud.</summary>
     private PlayerData Download()

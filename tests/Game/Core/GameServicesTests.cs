@@ -113,11 +113,14 @@ public class GameServicesTests
 
         public void SignOut() => throw new NotSupportedException();
 
-        public void Open(string slot, Action<SlotStatus, ISavedGame?> answer) => Answer(nameof(Open), status => answer(status, this));
+        public void Open(string slot, Action<SlotStatus, ISavedGame?> answer) =>
+            Answer(nameof(Open), status => answer(status, this));
 
-        public void Read(ISavedGame game, Action<SlotStatus, byte[]?> answer) => Answer(nameof(Read), status => answer(status, []));
+        public void Read(ISavedGame game, Action<SlotStatus, byte[]?> answer) =>
+            Answer(nameof(Read), status => answer(status, []));
 
-        public void Commit(ISavedGame game, byte[] bytes, TimeSpan playedTime, string description, Action<SlotStatus, ISavedGame?> answer) =>
+        public void Commit(
+            ISavedGame game, byte[] bytes, TimeSpan playedTime, string description, Action<SlotStatus, ISavedGame?> answer) =>
             Answer(nameof(Commit), status => answer(status, this));
 
         public void ReportProgress(string id, float progress, Action<bool> answer) => throw new NotSupportedException();

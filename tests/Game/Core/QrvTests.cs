@@ -8,7 +8,7 @@ public class QrvTests
     public void A_change_of_language_refreshes_every_living_text_once()
     {
         using var run = new TestRun();
-        var (shown, waiting, gone) = (Text("PLAY", isAutomatic: true), Text("EXIT", isAutomatic: false), Text("PLAY", isAutomatic: true));
+        var (shown, waiting, gone) = (Text("PLAY"), Text("EXIT", isAutomatic: false), Text("PLAY"));
         var changes = new List<string>();
         Qrv.LanguageChanged += language => changes.Add(language.Id);
         gone.Node.Destroy();
@@ -55,7 +55,7 @@ public class QrvTests
         Assert.Equal(expected, string.Concat(numbers.Select(number => language.GetValue("key", number))));
     }
 
-    private static Label Text(string key, bool isAutomatic)
+    private static Label Text(string key, bool isAutomatic = true)
     {
         var node = new Node(key);
         node.Add(new QrvText { LocalizationKey = key, AutoSetKeyValue = isAutomatic });

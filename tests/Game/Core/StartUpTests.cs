@@ -88,7 +88,9 @@ public class StartUpTests
 
         Assert.Equal(PlayerData.UpgradeNames.Order(), moves.Select(move => move.UpgradeName).Order());
         Assert.Equal([18, 13, 12, 13], App.Moves.Select(page => page.Moves.Sum(move => move.Levels.Length)));
-        Assert.Equal([27_250, 19_000, 21_500, 24_250], App.Moves.Select(page => page.Moves.SelectMany(move => move.Levels).Sum(level => level.Cost)));
+        Assert.Equal(
+            [27_250, 19_000, 21_500, 24_250],
+            App.Moves.Select(page => page.Moves.SelectMany(move => move.Levels).Sum(level => level.Cost)));
         Assert.Equal(("14 -> 15 HP", "225 -> 250%"), (moves[0].Levels[^1].Description, moves[2].Levels[^1].Description));
         Assert.Empty(moves.Select(move => move.Name).Except(Qrv.CurrentLanguage.GetKeys()));
         Assert.Equal("LEFT or RIGHT + <color=#4C9649>A</color>", App.GetDescription(MoveButton.Standup));

@@ -1,3 +1,4 @@
+using Ardentine.Content.Sound;
 using Ardentine.Core;
 
 namespace Ardentine.Content.Scenes;
@@ -14,6 +15,7 @@ public static class SceneTransition
         // Half as wide again as the view, so that the edge is out of sight while the view is covered.
         var sweep = root.AddChild(new Node("Overhang") { LocalScale = new(1.5f, 1) }).AddChild("Sweep");
         var gradient = sweep.Add(new Picture(Art.Sheet("Scenes/Opening/Sweep").Whole) { Stretch = Stretch.Both });
+        sweep.Add(new SoundSource(Sounds.Transition) { Group = SoundGroup.Interface, PlaysOnEnable = true });
         root.Add(new SceneLoader { Gradient = gradient, Back = back });
         return root;
     }

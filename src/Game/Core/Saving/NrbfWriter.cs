@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using static System.Formats.Nrbf.SerializationRecordType;
 
 namespace Ardentine.Core;
 
@@ -42,13 +43,13 @@ internal sealed class NrbfWriter(BinaryWriter output)
     /// <summary>Writes a whole stream. Only the root's class belongs to the named library.</summary>
     public void Write(NrbfClass root, string library)
     {
-        Begin(SerializationRecordType.SerializedStreamHeader, RootId, -1, 1, 0);
-        Begin(SerializationRecordType.BinaryLibrary, LibraryId);
+        Begin(SerializedStreamHeader, RootId, -1, 1, 0);
+        Begin(BinaryLibrary, LibraryId);
         output.Write(library);
         WriteClass(root, RootId);
         while (_waiting.TryDequeue(out var next))
             WriteObject(next, _ids[next]);
-        Begin(SerializationRecordType.MessageEnd);
+        Begin(MessageEnd);
     }
 
     private void WriteObject(NrbfObject value, int id)
@@ -60,7 +61,7 @@ internal sealed class NrbfWriter(BinaryWriter output)
                 break;
 
             case NrbfStructArray array:
-                Begin(SerializationRecordType.BinaryArray, id);
+                Begin(BinaryArray, id);
                 output.Write((byte)0); // Not jagged, not offset.
                 WriteNumbers(1, array.Items.Length);
                 output.Write((byte)array.Element.Kind);
@@ -70,7 +71,7 @@ internal sealed class NrbfWriter(BinaryWriter output)
                 break;
 
             case NrbfNumberArray array:
-                Begin(SerializationRecordType.ArraySinglePrimitive, id, array.Items.Length);
+                Begin(ArraySinglePrimitive, id, array.Items.Length);
                 WriteTypeDetail(NrbfType.Int32);
                 WriteNumbers(array.Items);
                 break;
@@ -82,7 +83,7 @@ internal sealed class NrbfWriter(BinaryWriter output)
         if (_describedClasses.TryAdd(instance.Name, id))
             Describe(instance, id);
         else
-            Begin(SerializationRecordType.ClassWithId, id, _describedClasses[instance.Name]);
+            Begin(ClassWithId, id, _describedClasses[instance.Name]);
 
         foreach (var member in instance.Members)
             WriteValue(member.Value);
@@ -91,7 +92,7 @@ internal sealed class NrbfWriter(BinaryWriter output)
     private void Describe(NrbfClass instance, int id)
     {
         var isRoot = id == RootId;
-        Begin(isRoot ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        Begin(isRoot ? ClassWithMembersAndTypes : SystemClassWithMembersAndTypes, id);
         output.Write(instance.Name);
         output.Write(instance.Members.Length);
         Array.ForEach(instance.Members, member => output.Write(member.Name));
@@ -122,16 +123,16 @@ internal sealed class NrbfWriter(BinaryWriter output)
                 break;
 
             case string text:
-                Begin(SerializationRecordType.BinaryObjectString, _nextId++);
+                Begin(BinaryObjectString, _nextId++);
                 output.Write(text);
                 break;
 
             case NrbfObject reference:
-                Begin(SerializationRecordType.MemberReference, LookUp(reference));
+                Begin(MemberReference, LookUp(reference));
                 break;
 
             default:
-                Begin(SerializationRecordType.ObjectNull);
+                Begin(ObjectNull);
                 break;
         }
     }

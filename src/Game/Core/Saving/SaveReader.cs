@@ -41,7 +41,9 @@ internal static class SaveReader
 
         var hashSize = table.GetInt32("HashSize");
         var pairs = hashSize == 0 ? [] : ReadArray<SerializationRecord>(table, "KeyValuePairs", MostEntries);
-        var entries = pairs.Select(pair => Present(pair as ClassRecord)).Select(pair => KeyValuePair.Create(key(pair), value(pair)));
+        var entries = pairs
+            .Select(pair => Present(pair as ClassRecord))
+            .Select(pair => KeyValuePair.Create(key(pair), value(pair)));
         return new(entries, table.GetInt32("Version"), hashSize);
     }
 
