@@ -79,7 +79,11 @@ public sealed class Trail : Drawable
         // The arc tapers to a point at its tail, however young that is.
         var fromTail = (float)((time - _samples[0].Time) / (_samples[^1].Time - _samples[0].Time));
         var width = MathF.Min(freshness, Ease.OutSine.At(fromTail));
-        var hilt = Vector2.Lerp(from.Hilt, to.Hilt, share);
+
+        // The hand travels on a curve too, as bent as the blade's turn.
+        var chord = to.Hilt - from.Hilt;
+        var bulge = new Vector2(chord.Y, -chord.X) * float.TanPi(turn / 720) * 2 * share * (1 - share);
+        var hilt = from.Hilt + (chord * share) + bulge;
         var blade = Angles.Direction(from.Angle + (turn * share)) * float.Lerp(from.Scale, to.Scale, share);
         var color = Color.Lerp(Color, Color.White, freshness * freshness * freshness).WithAlpha(Ease.OutCubic.At(freshness));
         return new(hilt + (blade * Outer), hilt + (blade * float.Lerp(Outer, Inner, width)), 0.5f, color.ToTint());

@@ -7,6 +7,8 @@ namespace Ardentine.Content.Fighters;
 /// <summary>A fighter being put together: puppet, animator, hit zones, attack areas and effects, and at last its rules.</summary>
 public sealed class Figure
 {
+    private const string Muzzles = "muzzles";
+
     private readonly Bone _pelvis;
 
     /// <param name="pelvis">The bone that all the body hangs from.</param>
@@ -56,6 +58,14 @@ public sealed class Figure
         return blade.Add(new Trail { Switch = shownWith, Inner = inner, Outer = outer, Color = color, Layer = 40 });
     }
 
+    /// <summary>A place that fires projectiles, at a point of a bone or of the figure. <see cref="Cues.Fires"/> counts them from 0.</summary>
+    public ProjectileEmitter Muzzle(Bone? bone, float x, float y, Func<Projectile> shot)
+    {
+        if (Node.Find<ProjectileLauncher>() is null)
+            Node.Add(new ProjectileLauncher { ProjectilesParent = Node.AddChild(Muzzles) });
+        return Pin(Node.FindNamed(Muzzles)!, bone, new(x, y)).Add(new ProjectileEmitter { Template = shot });
+    }
+
     public Emitter Effect(ParticleEffect effect, Bone? bone = null, float x = 0, float y = 0) =>
         Place("effect", bone, x, y).Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
 
@@ -85,6 +95,15 @@ public sealed class Figure
 
     private Node Place(string name, Bone? bone, float x, float y) => (bone is null ? Node : Puppet[bone]).AddChild(name, x, y);
 
+    /// <summary>A child of a list that the rules count through, kept at a point of a bone.</summary>
+    private Node Pin(Node list, Bone? bone, Vector2 offset)
+    {
+        var node = list.AddChild("pin", offset.X, offset.Y);
+        if (bone is not null)
+            node.Add(new Follower(Puppet[bone], offset));
+        return node;
+    }
+
     private void AddCuePlayers(FighterGraph graph)
     {
         var sounds = Node.AddChild("sounds");
@@ -93,18 +112,13 @@ public sealed class Figure
 
         var effects = Node.AddChild("effects");
         foreach (var (effect, bone, offset) in graph.Effects)
-        {
-            var node = effects.AddChild("effect", offset.X, offset.Y);
-            if (bone is not null)
-                node.Add(new Follower(Puppet[bone], offset));
-            node.Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
-        }
+            Pin(effects, bone, offset).Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
 
         Node.Add(new AudioSourcePlayer { AudiosParent = sounds });
         Node.Add(new ParticleSystemPlayer { ParticlesParent = effects });
     }
 
-    /// <summary>Keeps an effect at a point of a bone without turning with it.</summary>
+    /// <summary>Keeps its node at a point of a bone without turning with it.</summary>
     private sealed class Follower(Node bone, Vector2 offset) : Component
     {
         protected override void LateUpdate() => Node.Position = bone.ToWorld(offset);
