@@ -33,7 +33,8 @@ public sealed class Modal : Component
     // Pages behind still hear events, and may answer one by moving the selection.
     private void NoteSelectionBehind()
     {
-        if (Runtime.Widgets.Selected != _selected)
-            _selectedBehind = Runtime.Widgets.Selected;
+        var selected = Runtime.Widgets.Selected;
+        if (selected != _selected && selected?.Node.IsWithin(Node) != true)
+            _selectedBehind = selected;
     }
 }
