@@ -1,16 +1,26 @@
 namespace Ardentine.Content.Sound;
 
-/// <summary>The eleven pieces.</summary>
+/// <summary>The eleven pieces. Each is played by the band as it is heard, so none is ever held in memory.</summary>
 public static class Music
 {
     /// <summary>The tracks of the battle, by a level's music index.</summary>
-    public static SoundClip[] Battle { get; } = [.. Enumerable.Range(0, 8).Select(index => Rest($"Battle{index}"))];
+    public static SoundClip[] Battle { get; } =
+    [
+        IronOath.Score.ToClip(),
+        EmberRoad.Score.ToClip(),
+        GlyphWaltz.Score.ToClip(),
+        UnderTheIce.Score.ToClip(),
+        Foundry.Score.ToClip(),
+        Barrow.Score.ToClip(),
+        RelayRun.Score.ToClip(),
+        CrownOfTheRift.Score.ToClip(),
+    ];
 
-    public static SoundClip Menu { get; } = Rest("Menu");
+    public static SoundClip Menu { get; } = Wardens.Score.ToClip();
 
-    public static SoundClip StartCartoon { get; } = Rest("StartCartoon");
+    public static SoundClip StartCartoon { get; } = CrackedSun.Score.ToClip();
 
-    public static SoundClip FinalCartoon { get; } = Rest("FinalCartoon");
+    public static SoundClip FinalCartoon { get; } = WholeAgain.Score.ToClip();
 
-    private static SoundClip Rest(string name) => SoundClip.Streamed(name, 80, () => samples => samples.Clear());
+    public static IEnumerable<SoundClip> All => [.. Battle, Menu, StartCartoon, FinalCartoon];
 }
