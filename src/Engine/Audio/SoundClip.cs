@@ -48,5 +48,5 @@ public sealed class SoundClip
     /// <summary>Has a kept clip synthesized in the background, so that its first playing is not late.</summary>
     internal void Prepare() => _kept?.Value.FillSoon(0);
 
-    internal Tape Load(bool loops) => _kept?.Value ?? new Tape(this, 2 * SampleRate, loops);
+    internal Tape Load(bool loops) => _kept?.Value ?? new Tape(this, Math.Min(Frames, 2 * SampleRate), loops);
 }

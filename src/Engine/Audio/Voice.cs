@@ -7,6 +7,9 @@ internal sealed class Voice
     private const float Glide = 1f / 240;
     private const float Inaudible = 1e-4f;
 
+    /// <summary>The frames that a stream must be ahead before it starts: its first ones are the slowest to make.</summary>
+    private const int HeadStart = SoundClip.SampleRate / 2;
+
     private double _position;
     private float _level;
     private float _speed;
@@ -47,7 +50,7 @@ internal sealed class Voice
     /// <summary>Adds the voice's next frames to a mix.</summary>
     public void AddTo(Span<Vector2> mix, float level, float speed)
     {
-        if (!Tape.Reaches(Frame + (long)(mix.Length * MathF.Max(speed, _speed)) + 4))
+        if (!Tape.Reaches(Math.Max(HeadStart, Frame + (long)(mix.Length * MathF.Max(speed, _speed)) + 4)))
         {
             _level = 0;
             return;

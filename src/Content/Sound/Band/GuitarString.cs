@@ -16,9 +16,9 @@ internal sealed class GuitarString(Dice dice)
 
     public void Pluck(float hertz, float force, bool isMuted)
     {
-        (_period, _force, _brightness) = (Signal.Rate / hertz, force, isMuted ? 0.09f : 0.6f);
+        (_period, _force, _brightness) = (Signal.Rate / hertz, force, isMuted ? 0.12f : 0.6f);
         _pickLeft = (int)_period;
-        DieIn(isMuted ? 0.3f : 5);
+        DieIn(isMuted ? 0.42f : 5);
     }
 
     /// <summary>Makes the string fall by 60 dB in the given seconds.</summary>

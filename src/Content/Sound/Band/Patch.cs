@@ -40,7 +40,7 @@ internal sealed record Patch
 
     public float Sustain { get; init; } = 1;
 
-    public float Release { get; init; } = 0.05f;
+    public float Release { get; init; } = 0.035f;
 
     /// <summary>The semitones of a vibrato that sets in on long notes.</summary>
     public float Vibrato { get; init; }

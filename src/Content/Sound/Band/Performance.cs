@@ -8,7 +8,7 @@ internal sealed class Performance(Score score)
     /// <summary>The frames played at a time: under a millisecond, and notes start on these.</summary>
     public const int Block = 32;
 
-    private const float GuitarLevel = 0.088f;
+    private const float GuitarLevel = 0.098f;
     private const float DuckRecovery = 1 / (0.11f * Signal.Rate);
 
     private readonly Note[] _notes = Arranger.Arrange(score);
@@ -18,10 +18,10 @@ internal sealed class Performance(Score score)
     private readonly DrumKit _drums = new(score.DrumTuning);
     private readonly Guitar _leftGuitar = new(seed: 1, presence: 2200);
     private readonly Guitar _rightGuitar = new(seed: 2, presence: 2900);
-    private readonly Synth _bass = new(score.Bass, loudness: -21, pitch: 36);
-    private readonly Synth _pad = new(score.Pad, loudness: -29.5f, pitch: 60);
+    private readonly Synth _bass = new(score.Bass, loudness: -21.5f, pitch: 36);
+    private readonly Synth _pad = new(score.Pad, loudness: -31, pitch: 60);
     private readonly Synth _keys = new(score.Keys, loudness: -25, pitch: 69);
-    private readonly Synth _lead = new(score.Lead, loudness: -18, pitch: 76);
+    private readonly Synth _lead = new(score.Lead, loudness: -18.7f, pitch: 76);
 
     private readonly Echo _echo = new(3 * score.StepLength);
     private readonly Reverb _reverb = new(score.Hall);

@@ -70,11 +70,13 @@ internal sealed class Arranger(Score score, Section section)
         if (section.Bass.Length == 0)
             return Guitars().Select(note => note with { Part = Part.Bass, Pitch = note.Pitch - (note.Pitch >= 37 ? 12 : 0) });
 
+        // Without the guitars the bass holds back, which makes those sections the quiet ones.
+        var decibels = Guitars().Any() ? 0 : -4;
         return OnChords(section.Bass).Select(mark =>
         {
             var chord = _chords[mark.Step];
             var interval = mark.Sign switch { '3' => chord.Intervals[1], '5' => chord.Intervals[^1], '8' => 12, _ => 0 };
-            return new Note(Part.Bass, mark.Step, mark.Length, chord.RootFrom(BassFrom) + interval);
+            return new Note(Part.Bass, mark.Step, mark.Length, chord.RootFrom(BassFrom) + interval) { Decibels = decibels };
         });
     }
 
@@ -91,7 +93,7 @@ internal sealed class Arranger(Score score, Section section)
                 Decibels = Accent(mark.Step),
                 Place = index % 2 == 0 ? 0.45f : -0.45f,
             });
-        var answer = Line(section.Answer).Select(mark => new Note(Part.Keys, mark.Step, mark.Length, mark.Note) { Decibels = 7 });
+        var answer = Line(section.Answer).Select(mark => new Note(Part.Keys, mark.Step, mark.Length, mark.Note) { Decibels = 6 });
         return arpeggio.Concat(answer);
     }
 

@@ -29,8 +29,14 @@ internal static partial class Layers
             var rest = samples[(samples.Length * i / pieces + (i == 0 ? 0 : dice.Below(samples.Length / pieces)))..];
             var (centre, strength) = (hertz * pitch * MathF.Pow(2, dice.Noise()), dice.Range(0.3f, 1));
             for (var partial = 0; partial < 3; partial++)
-                Ring(rest, centre * dice.Range(0.7f, 1.9f), dice.Range(12, 40) / centre, strength);
+                Ring(rest, centre * dice.Range(0.7f, 1.9f), dice.Range(8, 30) / centre, strength);
         }
+
+        // Clean rings would sound like drops of water; shaken by noise, they crunch.
+        var grit = new Filter(hertz * pitch / 3);
+        var depth = MathF.Sqrt(3 * Signal.Rate / (hertz * pitch));
+        foreach (ref var sample in samples)
+            sample *= 0.7f + (depth * grit.Low(dice.Noise()));
     }) with { Fall = 3 };
 
     /// <summary>Bubbles that rise in pitch as they burst: flesh, slime, lava.</summary>
