@@ -22,6 +22,7 @@ public static class GameContent
         Scenes =
         {
             [SceneNames.First] = OpeningScene.Build,
+            [SceneNames.Game] = BattleScene.Build,
         },
         Templates =
         {

@@ -18,6 +18,13 @@ public static class Launcher
         runtime.LoadScene(scene);
     }
 
+    /// <summary>Starts a run in a level, counted from 1, in the battle's test mode.</summary>
+    public static void LaunchTrial(this Runtime runtime, int level, int difficulty)
+    {
+        runtime.Launch(SceneNames.Game);
+        (App.CurrentGameLevel, App.CurrentDifficulty, BattleScene.IsTrial) = (level - 1, difficulty, true);
+    }
+
     private static void Keep(Component component)
     {
         var node = new Node(component.GetType().Name) { IsPersistent = true };

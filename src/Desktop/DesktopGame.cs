@@ -31,7 +31,10 @@ public sealed unsafe class DesktopGame : IDisposable
         Log.Info($"Drawing with {_window.Drivers}");
         _speakers = new(Runtime.Mixer);
 
-        Runtime.Launch();
+        if (options.Level is { } level)
+            Runtime.LaunchTrial(level, options.Difficulty);
+        else
+            Runtime.Launch();
         Runtime.Step(0);
     }
 

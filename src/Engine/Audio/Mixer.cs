@@ -44,7 +44,8 @@ public sealed partial class Mixer(Clock clock)
             Log.Error(failure);
     }
 
-    internal void Prepare(SoundClip? clip)
+    /// <summary>Has a clip made ready in the background, if anyone is listening.</summary>
+    public void Prepare(SoundClip? clip)
     {
         if (Listening == Listening.Live)
             clip?.Prepare();

@@ -77,6 +77,8 @@ public sealed partial class Game
     {
         var enemy = Enlist(type, x);
         enemy.IsRight = false;
+        if (WaveCount == 1)
+            BossHealthBar.Show(enemy, wave.BossHealthIcon);
     }
 
     /// <summary>A wave's tentacles lie in wait in the arena after its own.</summary>

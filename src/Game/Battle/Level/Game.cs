@@ -26,13 +26,15 @@ public sealed partial class Game : Component
 
     public required VirtualGamepad Gamepad { get; init; }
 
+    public required BossHealthBar BossHealthBar { get; init; }
+
     public required DialogPanel DialogPanel { get; init; }
 
-    public required BaseLevelEndWindow PauseWindow { get; init; }
+    public required PauseWindow PauseWindow { get; init; }
 
     public required CompletedWindow CompletedWindow { get; init; }
 
-    public required BaseLevelEndWindow DefeatedWindow { get; init; }
+    public required DefeatedWindow DefeatedWindow { get; init; }
 
     /// <summary>True from a defeat until a revive. Enemies idle meanwhile.</summary>
     public bool GameOver { get; private set; }

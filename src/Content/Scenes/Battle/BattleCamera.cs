@@ -1,0 +1,49 @@
+using Ardentine.Battle;
+
+namespace Ardentine.Content.Scenes;
+
+/// <summary>Holds the floor at the same share of the picture on every screen and at every zoom, and the hero's head in view.</summary>
+internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
+{
+    /// <summary>Half the height of the view at 16:9, where it is about 21 units wide.</summary>
+    private const float Size = 6;
+    private const float FloorAboveEdge = 2.2f;
+
+    /// <summary>The share of the hero's height above the floor that the camera always follows.</summary>
+    private const float Rise = 0.15f;
+
+    /// <summary>From the hero's feet to the top of the view, at least.</summary>
+    private const float Headroom = 3.8f;
+
+    /// <summary>How far from its centre the camera roams in the first arena.</summary>
+    private const float FirstReach = 6;
+
+    public static CameraFollow Build(Node hero)
+    {
+        var node = new Node("Camera") { LocalX = MathF.Max(hero.X, -FirstReach) };
+        node.Add(new Camera { Size = Size, Background = Palette.Ink });
+        var follow = node.Add(new CameraFollow
+        {
+            Target = hero,
+            IsFollowTarget = true,
+            MatchWidth = true,
+            Multiplier = new(1, 0),
+            Zone = new(new(-FirstReach, -10), new(FirstReach, 30)),
+        });
+        node.Add(new BattleCamera(follow, hero));
+        return follow;
+    }
+
+    protected override void OnCreate()
+    {
+        LateUpdate();
+        Node.Y = follow.Offset.Y;
+    }
+
+    protected override void LateUpdate()
+    {
+        var size = follow.OriginOrthoSize * follow.OrthoZoom;
+        var rest = size * (1 - (FloorAboveEdge / Size));
+        follow.Offset = new(0, MathF.Max(rest + (Rise * MathF.Max(hero.Y, 0)), hero.Y + Headroom - size));
+    }
+}
