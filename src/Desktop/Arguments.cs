@@ -36,7 +36,8 @@ public sealed class Arguments(IEnumerable<string> words)
     public int? Number(string flag, int least, int most) => Text(flag) switch
     {
         null => null,
-        var text => Parse(text, least, most) ?? throw new HostException($"{flag} takes a number from {least} to {most}, not '{text}'."),
+        var text => Parse(text, least, most)
+            ?? throw new HostException($"{flag} takes a number from {least} to {most}, not '{text}'."),
     };
 
     /// <summary>Takes a size in pixels, written 1280x720.</summary>

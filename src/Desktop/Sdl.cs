@@ -1,8 +1,11 @@
 namespace Ardentine.Desktop;
 
-/// <summary>Turns SDL's failures into exceptions.</summary>
+/// <summary>What every use of SDL has in common.</summary>
 internal static unsafe class Sdl
 {
+    /// <summary>Blue, green, red and alpha, byte by byte.</summary>
+    public const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
     public static void Check(bool succeeded, string attempt)
     {
         if (!succeeded)

@@ -1,4 +1,5 @@
 using Ardentine.Content;
+using static SDL.SDL_EventType;
 
 namespace Ardentine.Desktop;
 
@@ -18,7 +19,9 @@ internal sealed unsafe class Window : IDisposable
         var icon = Task.Run(static () => Rasteriser.Draw(Art.Sheet("Icon").Whole, IconSide / Art.Sheet("Icon").Whole.Bounds.Width));
         OpenDisplay();
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var opening = size ?? ComfortableSize();
         _window = Sdl.Check(SDL_CreateWindow(Title, (int)opening.X, (int)opening.Y, flags), "open a window");
         Target = Sdl.Check(SDL_CreateRenderer(_window, (byte*)null), "draw in the window");
@@ -47,7 +50,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>False while minimised and after losing the focus. A window that was never given the focus plays.</summary>
     public bool IsActive => !IsMinimised && !HasLostFocus;
 
-    /// <summary>Whether the game wants the cursor hidden and held; it is free all the same while the window is not active.</summary>
+    /// <summary>Whether the game wants the cursor hidden and held; it is free while the window is not active.</summary>
     public bool IsCursorLocked
     {
         get => _isCursorLocked;
@@ -66,21 +69,22 @@ internal sealed unsafe class Window : IDisposable
     {
         switch (happening.Type)
         {
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Measure();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                HasLostFocus = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_FOCUS_GAINED:
+                HasLostFocus = happening.Type == SDL_EVENT_WINDOW_FOCUS_LOST;
                 HoldCursor();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                IsMinimised = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimised = happening.Type == SDL_EVENT_WINDOW_MINIMIZED;
                 HoldCursor();
                 break;
         }
     }
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(_window, (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     public void Dispose()
     {
@@ -122,9 +126,10 @@ internal sealed unsafe class Window : IDisposable
 
     private void SetIcon(Raster icon)
     {
-        using var pixels = new SKPixmap(new(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)icon.At(0, 0), icon.Pitch);
-        var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        pixels.ReadPixels(pixels.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        var format = new SKImageInfo(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var pixels = new SKPixmap(format, (nint)icon.At(0, 0), icon.Pitch);
+        var surface = SDL_CreateSurface(icon.Width, icon.Height, Sdl.PixelFormat);
+        pixels.ReadPixels(format.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

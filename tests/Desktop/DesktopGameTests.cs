@@ -70,7 +70,7 @@ public sealed unsafe class DesktopGameTests : IDisposable
     [Fact]
     public void Keys_count_by_their_place_and_alt_enter_submits_nothing()
     {
-        Push(new() { key = new() { type = SDL_EVENT_KEY_DOWN, down = true, scancode = SDL_Scancode.SDL_SCANCODE_J, key = (SDL_Keycode)'о' } });
+        Press(SDL_Scancode.SDL_SCANCODE_J, letter: 'о');
         Press(SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_LALT);
         _game.RunFrame();
         Assert.True(Input.WasPressed(Inputs.Attack));
@@ -137,8 +137,10 @@ public sealed unsafe class DesktopGameTests : IDisposable
 
     private static void Push(SDL_Event happening) => Assert.True(SDL_PushEvent(&happening));
 
-    private static void Press(SDL_Scancode place, SDL_Keymod modifiers = default) =>
-        Push(new() { key = new() { type = SDL_EVENT_KEY_DOWN, down = true, scancode = place, mod = modifiers } });
+    private static void Press(SDL_Scancode place, SDL_Keymod modifiers = default, char letter = default) => Push(new()
+    {
+        key = new() { type = SDL_EVENT_KEY_DOWN, down = true, scancode = place, mod = modifiers, key = (SDL_Keycode)letter },
+    });
 
     private void Reopen(string folder, string audioDriver = "dummy")
     {

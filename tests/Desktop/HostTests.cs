@@ -55,7 +55,8 @@ public sealed class HostTests
                 log.Write(LogLevel.Info, $"{new string('.', 1000)} {run}/{line}");
         }
 
-        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), LogFile.LargestFile, LogFile.LargestFile * 2.1);
+        var bytes = Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length);
+        Assert.InRange(bytes, LogFile.LargestFile, LogFile.LargestFile * 2.1);
         Assert.EndsWith("4/199", File.ReadLines(folder["log.txt"]).Last());
     }
 

@@ -104,11 +104,12 @@ public sealed class RendererTests : IDisposable
     private static SpriteSheet Sheet(string attributes, string body) =>
         new("test", new MemoryStream(Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""")));
 
-    private static SpriteSheet Square(int side) => Sheet($"""viewBox="0 0 {side} {side}" """, $"""<rect width="{side}" height="{side}"/>""");
+    private static SpriteSheet Square(int side) =>
+        Sheet($"""viewBox="0 0 {side} {side}" """, $"""<rect width="{side}" height="{side}"/>""");
 
-    private static void AssertColor(SKColor expected, SKBitmap picture, params (int X, int Y)[] places) => Assert.All(places, place =>
+    private static void AssertColor(SKColor expected, SKBitmap picture, params (int X, int Y)[] places) => Assert.All(places, at =>
     {
-        var found = picture.GetPixel(place.X, place.Y);
+        var found = picture.GetPixel(at.X, at.Y);
         var error = Math.Abs(found.Red - expected.Red) + Math.Abs(found.Green - expected.Green) + Math.Abs(found.Blue - expected.Blue);
         Assert.True(error < 8, $"Expected {expected}, found {found}.");
     });

@@ -89,5 +89,6 @@ public class HeadlessRun : IDisposable
     }
 
     private static bool IsMissingText(string line) =>
-        line.Contains(" doesn't contain key ", StringComparison.Ordinal) || line.EndsWith(" is not exist", StringComparison.Ordinal);
+        line.Contains(" doesn't contain key ", StringComparison.Ordinal)
+        || line.EndsWith(" is not exist", StringComparison.Ordinal);
 }

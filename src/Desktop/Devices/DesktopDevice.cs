@@ -67,7 +67,8 @@ internal sealed unsafe class DesktopDevice(Window window, Gamepads gamepads) : I
             {
                 // A renderer of its own draws the enlarged art, and leaves the game's atlas as it is.
                 using var renderer = new Renderer(window.Target);
-                SaveSoon(renderer.Photograph(runtime, screenshot.SizeFactor), Path.Combine(runtime.Files.Folder, screenshot.Path), runtime);
+                var picture = renderer.Photograph(runtime, screenshot.SizeFactor);
+                SaveSoon(picture, Path.Combine(runtime.Files.Folder, screenshot.Path), runtime);
             }
             catch (HostException exception)
             {

@@ -6,7 +6,8 @@ namespace Ardentine.Desktop;
 internal static class Keyboard
 {
     public static bool AsksForFullScreen(in SDL_KeyboardEvent press) => !press.repeat
-        && (press.scancode == SDL_SCANCODE_F11 || (KeyAt(press.scancode) == Key.Enter && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+        && (press.scancode == SDL_SCANCODE_F11
+            || (KeyAt(press.scancode) == Key.Enter && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     public static void Handle(in SDL_Event happening, InputState input)
     {

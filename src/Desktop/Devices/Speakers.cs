@@ -22,8 +22,9 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "768");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         _isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var handle = GCHandle<Mixer>.ToIntPtr(_mixer);
         if (_isStarted)
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
         if (_stream == null)
         {
             Log.Warning($"Playing without sound: {SDL_GetError()}");

@@ -7,7 +7,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
-    public IEnumerable<string> Names => Directory.Exists(Folder) ? new DirectoryInfo(Folder).GetFiles().Select(file => file.Name) : [];
+    public IEnumerable<string> Names =>
+        Directory.Exists(Folder) ? new DirectoryInfo(Folder).GetFiles().Select(file => file.Name) : [];
 
     /// <summary>Throws where the disk will not say, as a file that is out of reach must not pass for a missing one.</summary>
     public bool Exists(string name)

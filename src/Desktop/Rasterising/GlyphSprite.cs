@@ -3,7 +3,8 @@ namespace Ardentine.Desktop;
 /// <summary>A letter's shape at one size, in white.</summary>
 /// <param name="scale">From the shape's units to canvas units.</param>
 /// <param name="outline">How much thicker the letter is all round, in canvas units.</param>
-internal sealed class GlyphSprite(string name, SKPath shape, float scale, float outline) : Sprite(name, Measure(shape, scale, outline))
+internal sealed class GlyphSprite(string name, SKPath shape, float scale, float outline)
+    : Sprite(name, Measure(shape, scale, outline))
 {
     public void Draw(SKCanvas canvas)
     {
@@ -28,7 +29,9 @@ internal sealed class GlyphSprite(string name, SKPath shape, float scale, float 
         {
             var bounds = shape.Bounds;
             var margin = new Vector2(outline + 1);
-            return new((new Vector2(bounds.Left, bounds.Top) * scale) - margin, (new Vector2(bounds.Right, bounds.Bottom) * scale) + margin);
+            return new(
+                (new Vector2(bounds.Left, bounds.Top) * scale) - margin,
+                (new Vector2(bounds.Right, bounds.Bottom) * scale) + margin);
         }
     }
 }

@@ -7,13 +7,14 @@ namespace Ardentine.Desktop;
 internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
     /// <summary>A page outlives a scene only if the next one wants this share of what is on it.</summary>
-    private const float WorthKeeping = 0.6f;
+    private const float WorthKeeping = 0.9f;
 
     /// <summary>How much of a page's area to copy in a frame for sprites that are not shown yet.</summary>
     private const float UploadsPerFrame = 0.1f;
 
+    /// <summary>Takes at most half of the cores, which leaves the rest to the frames.</summary>
     private static readonly TaskFactory Background = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, (Environment.ProcessorCount + 1) / 2).ConcurrentScheduler);
 
     private readonly Dictionary<Key, AtlasEntry> _entries = [];
     private readonly List<AtlasPage> _pages = [];
@@ -25,10 +26,11 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     public bool IsBusy => _coming.Count > 0;
 
     /// <summary>The entry of a sprite, marked as wanted; a new one has no pieces yet.</summary>
-    public AtlasEntry Want(Sprite sprite, float scale)
+    public AtlasEntry Want(Sprite sprite, float scale, bool isInterface)
     {
-        if (!_entries.TryGetValue(new(sprite, scale), out var entry))
-            _entries.Add(new(sprite, scale), entry = new(sprite, scale));
+        var key = new Key(sprite, scale, isInterface);
+        if (!_entries.TryGetValue(key, out var entry))
+            _entries.Add(key, entry = new(sprite, scale, isInterface));
         entry.IsWanted = true;
         return entry;
     }
@@ -71,7 +73,10 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// <summary>Frees the pages that hold mostly unwanted sprites. The wanted ones among them must be asked for again.</summary>
     public void DropUnwanted()
     {
-        var wanted = _entries.Values.Where(entry => entry.IsWanted).SelectMany(entry => entry.Pieces ?? []).ToLookup(piece => piece.Page);
+        var wanted = _entries.Values
+            .Where(entry => entry.IsWanted)
+            .SelectMany(entry => entry.Pieces ?? [])
+            .ToLookup(piece => piece.Page);
         var doomed = _pages.Where(page => wanted[page].Sum(piece => piece.Area) < page.Filled * WorthKeeping).ToHashSet();
         foreach (var (key, entry) in _entries)
         {
@@ -102,26 +107,26 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
         using var raster = entry.TakeRaster();
         var pieces = entry.Pieces = new AtlasPiece[raster?.Cells.Count ?? 0];
-        var area = 0f;
+        var (kind, area) = (entry.Kind, 0f);
         for (var i = 0; i < pieces.Length; i++)
         {
-            pieces[i] = Place(raster!, raster!.Cells[i], Sharpness.IsScenery(entry.Sprite));
+            pieces[i] = Place(raster!, raster!.Cells[i], kind);
             area += pieces[i].Area;
         }
 
         return area;
     }
 
-    private AtlasPiece Place(Raster raster, SKRectI cell, bool isScenery)
+    private AtlasPiece Place(Raster raster, SKRectI cell, PageKind kind)
     {
         // Only the newest page of a kind is filled: gaps on older ones would scatter a figure over several textures.
-        var last = _pages.FindLast(isScenery ? static page => page.IsForScenery : static page => !page.IsForScenery);
+        var last = _pages.FindLast(page => page.Kind == kind);
         if (last?.Add(raster, cell) is { } piece)
             return piece;
 
-        _pages.Add(new(renderer, isScenery));
+        _pages.Add(new(renderer, kind));
         return _pages[^1].Add(raster, cell)!.Value;
     }
 
-    private readonly record struct Key(Sprite Sprite, float Scale);
+    private readonly record struct Key(Sprite Sprite, float Scale, bool IsInterface);
 }

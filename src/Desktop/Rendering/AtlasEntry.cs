@@ -1,16 +1,21 @@
 namespace Ardentine.Desktop;
 
 /// <summary>A sprite at one scale, on its way from a drawing to pieces of texture.</summary>
-internal sealed class AtlasEntry(Sprite sprite, float scale)
+internal sealed class AtlasEntry(Sprite sprite, float scale, bool isInterface)
 {
     private readonly Lock _gate = new();
     private Raster? _raster;
     private Exception? _failure;
     private volatile bool _isSettled;
 
-    public Sprite Sprite => sprite;
-
-    public float Scale => scale;
+    /// <summary>The odd lantern on a sheet of towers is drawn among the towers, so it lies with them.</summary>
+    public PageKind Kind => sprite switch
+    {
+        _ when isInterface => PageKind.Interface,
+        SvgSprite { Sheet.Sprites: var all } when Sharpness.IsScenery(sprite) || all.Count(Sharpness.IsScenery) * 3 > all.Count =>
+            PageKind.Scenery,
+        _ => PageKind.Figures,
+    };
 
     /// <summary>Null until the sprite is on a page.</summary>
     public AtlasPiece[]? Pieces { get; set; }

@@ -11,19 +11,18 @@ internal sealed unsafe class AtlasPage : IDisposable
     private readonly List<(int Top, int Height, int Filled)> _shelves = [];
     private int _nextShelf;
 
-    public AtlasPage(SDL_Renderer* renderer, bool isForScenery)
+    public AtlasPage(SDL_Renderer* renderer, PageKind kind)
     {
-        IsForScenery = isForScenery;
+        Kind = kind;
         Texture = Sdl.Check(
-            SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Side, Side),
+            SDL_CreateTexture(renderer, Sdl.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Side, Side),
             "create a texture");
         SDL_SetTextureBlendMode(Texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
     public SDL_Texture* Texture { get; }
 
-    /// <summary>Scenery has pages of its own, so that the many small sprites of a fight come from few textures.</summary>
-    public bool IsForScenery { get; }
+    public PageKind Kind { get; }
 
     /// <summary>The share of the page that has been given out.</summary>
     public float Filled { get; private set; }

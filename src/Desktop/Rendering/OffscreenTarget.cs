@@ -3,8 +3,6 @@ namespace Ardentine.Desktop;
 /// <summary>A texture that takes the window's place as what is drawn on, until it is disposed.</summary>
 internal sealed unsafe class OffscreenTarget : IDisposable
 {
-    private const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-
     private readonly SDL_Renderer* _renderer;
     private readonly SDL_Texture* _texture;
 
@@ -12,7 +10,7 @@ internal sealed unsafe class OffscreenTarget : IDisposable
     {
         _renderer = renderer;
         _texture = Sdl.Check(
-            SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)size.X, (int)size.Y),
+            SDL_CreateTexture(renderer, Sdl.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)size.X, (int)size.Y),
             $"draw a picture of {size.X}x{size.Y}");
         SDL_SetRenderTarget(renderer, _texture);
     }
@@ -21,7 +19,10 @@ internal sealed unsafe class OffscreenTarget : IDisposable
     {
         var surface = Sdl.Check(SDL_RenderReadPixels(_renderer, null), "read the picture back");
         var bitmap = new SKBitmap(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch, Format, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_ConvertPixels(
+            surface->w, surface->h,
+            surface->format, surface->pixels, surface->pitch,
+            Sdl.PixelFormat, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_DestroySurface(surface);
         return bitmap;
     }

@@ -6,7 +6,11 @@ internal sealed unsafe class QuadBatch(SDL_Renderer* renderer)
     private const int Capacity = 4096;
 
     private static readonly ushort[] Indices =
-        [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (ushort)((quad * 4) + corner)))];
+    [
+        .. from quad in Enumerable.Range(0, Capacity)
+           from corner in new[] { 0, 1, 2, 0, 2, 3 }
+           select (ushort)((quad * 4) + corner),
+    ];
 
     private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
 

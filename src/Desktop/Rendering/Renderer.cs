@@ -27,12 +27,14 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     /// <summary>Draws the runtime's last frame as one of a sequence, with its top left corner at a place on the target.</summary>
     public void Draw(Runtime runtime, Vector2 corner)
     {
-        var isResized = runtime.ViewSize != _viewSize;
-        (_viewSize, _framesUntilResharpened) = (runtime.ViewSize, isResized ? RestingFrames : Math.Max(_framesUntilResharpened - 1, -1));
+        if (runtime.ViewSize != _viewSize)
+            _framesUntilResharpened = _viewSize == default ? 0 : RestingFrames;
+        _viewSize = runtime.ViewSize;
+        var hasRested = _framesUntilResharpened > 0 && --_framesUntilResharpened == 0;
 
         // The camera may zoom during a scene; the art stays as it was made for the scene's opening view.
         var scene = (runtime.Scene, runtime.DrawList.SceneNumber);
-        if (scene != _scene || _framesUntilResharpened == 0)
+        if (scene != _scene || hasRested)
             Restock(runtime, zoom: 1);
         _scene = scene;
 
@@ -45,7 +47,7 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     /// <summary>Draws the runtime's last frame alone, enlarged by a factor, and reads it back.</summary>
     public SKBitmap Photograph(Runtime runtime, int zoom = 1)
     {
-        if (runtime.Scene != _scene.Scene || Sharpness.Of(runtime.DrawList, runtime.ViewSize, zoom) != _sharpness)
+        if (runtime.Scene != _scene.Scene || Sharpness.Of(runtime.DrawList, zoom) != _sharpness)
             Restock(runtime, zoom);
         _scene = (runtime.Scene, runtime.DrawList.SceneNumber);
         FindSprites(runtime.DrawList, zoom);
@@ -59,7 +61,7 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
 
     private void Restock(Runtime runtime, float zoom)
     {
-        _sharpness = Sharpness.Of(runtime.DrawList, runtime.ViewSize, zoom);
+        _sharpness = Sharpness.Of(runtime.DrawList, zoom);
         _atlas.WantNothing();
         _sheets.Clear();
         foreach (ref readonly var quad in runtime.DrawList.Quads)
@@ -70,7 +72,7 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     }
 
     private AtlasEntry Want(in Quad quad, float zoom) =>
-        _atlas.Want(quad.Sprite, _sharpness.ScaleFor(quad.Sprite, quad.IsInterface) / (1 << _sharpness.HalvingsFor(quad, zoom)));
+        _atlas.Want(quad.Sprite, _sharpness.ScaleFor(quad, zoom), quad.IsInterface);
 
     private void FindSprites(DrawList list, float zoom)
     {
@@ -111,7 +113,7 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
             return;
 
         foreach (var sprite in sheet.Sprites)
-            prepare(_atlas, _atlas.Want(sprite, _sharpness.ScaleFor(sprite, isInterface)));
+            prepare(_atlas, _atlas.Want(sprite, _sharpness.ScaleFor(sprite, isInterface), isInterface));
     }
 
     private void Paint(Runtime runtime, Vector2 corner, float zoom)

@@ -1,6 +1,6 @@
 namespace Ardentine.Desktop;
 
-/// <summary>Screen pixels to one art pixel, in the world and on a canvas; from these follows how finely a sprite is rasterised.</summary>
+/// <summary>Screen pixels to one art pixel, in the world and on a canvas; decides how finely sprites are rasterised.</summary>
 internal readonly record struct Sharpness(float World, float Interface)
 {
     /// <summary>A sprite with more art pixels than this is scenery.</summary>
@@ -9,11 +9,12 @@ internal readonly record struct Sharpness(float World, float Interface)
     /// <summary>Beyond this many pixels to the art pixel, the blur of filtering is too fine to be worth fighting.</summary>
     private const float FinestOversampling = 2;
 
+    private const float MostShrinking = 2.5f;
     private const int MostHalvings = 3;
 
-    public static Sharpness Of(DrawList list, Vector2 viewSize, float zoom)
+    public static Sharpness Of(DrawList list, float zoom)
     {
-        var canvas = MathF.Min(viewSize.X / 1280, viewSize.Y / 720);
+        var canvas = Canvas.PixelsPerUnit;
         var world = list.WorldToView.M11 / Sprite.PixelsPerUnit;
         return new Sharpness((world > 0 ? world : canvas) * zoom, canvas * zoom);
     }
@@ -34,19 +35,17 @@ internal readonly record struct Sharpness(float World, float Interface)
         return MathF.Max(scale * density, MathF.Min(scale * (isInterface ? 2 : 1.5f), FinestOversampling));
     }
 
-    /// <summary>How often to halve a small sprite's raster so that, shown as small as this, filtering skips no pixels.</summary>
-    public int HalvingsFor(in Quad quad, float zoom)
+    /// <summary>The sprite's scale, halved for a small sprite that is shown so shrunken that filtering would skip pixels.</summary>
+    public float ScaleFor(in Quad quad, float zoom)
     {
+        var scale = ScaleFor(quad.Sprite, quad.IsInterface);
         if (quad.Sprite is not SvgSprite { Density: >= 1 } sprite || IsScenery(sprite))
-            return 0;
+            return scale;
 
-        var pixels = quad.Source.Size * sprite.Bounds.Size * ScaleFor(sprite, quad.IsInterface);
-        var shrink = MathF.Min(
-            MathF.Abs(pixels.X) / Vector2.Distance(quad.TopLeft, quad.TopRight),
-            MathF.Abs(pixels.Y) / Vector2.Distance(quad.TopLeft, quad.BottomLeft)) / zoom;
-        var halvings = 0;
-        for (; shrink > 2.5f && halvings < MostHalvings; shrink /= 2)
-            halvings++;
-        return halvings;
+        var onScreen = new Vector2(Vector2.Distance(quad.TopLeft, quad.TopRight), Vector2.Distance(quad.TopLeft, quad.BottomLeft));
+        var shown = onScreen * zoom / Vector2.Abs(quad.Source.Size * sprite.Bounds.Size);
+        for (var halvings = 0; halvings < MostHalvings && scale > MathF.Max(shown.X, shown.Y) * MostShrinking; halvings++)
+            scale /= 2;
+        return scale;
     }
 }

@@ -13,7 +13,7 @@ public sealed class Canvas : Drawable
     /// <summary>The view in canvas units: at least 1280 by 720, and longer on one side when its shape differs.</summary>
     public static Vector2 Size => Runtime.ViewSize / PixelsPerUnit;
 
-    internal static float PixelsPerUnit => MathF.Min(Runtime.ViewSize.X / SmallestSize.X, Runtime.ViewSize.Y / SmallestSize.Y);
+    public static float PixelsPerUnit => MathF.Min(Runtime.ViewSize.X / SmallestSize.X, Runtime.ViewSize.Y / SmallestSize.Y);
 
     internal static Matrix3x2 ToView =>
         Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(Runtime.ViewSize / 2);

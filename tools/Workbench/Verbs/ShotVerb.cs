@@ -35,7 +35,8 @@ internal sealed class ShotVerb : IVerb
     private static List<View> Choose(List<string> patterns)
     {
         var views = Discovery.All<IViews>().SelectMany(family => family.Views).ToList();
-        var known = $"The views are: {string.Join(' ', views.Where(view => view.IsPartOfAll).Select(view => view.Name))} art:FOLDER/FILE";
+        var names = views.Where(view => view.IsPartOfAll).Select(view => view.Name);
+        var known = $"The views are: {string.Join(' ', names)} art:FOLDER/FILE";
         if (patterns.Count == 0)
             throw new HostException($"Name a view. {known}");
         if (patterns.Find(pattern => !views.Exists(view => Matches(pattern, view))) is { } unknown)
