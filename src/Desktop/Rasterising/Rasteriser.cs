@@ -7,7 +7,7 @@ namespace Ardentine.Desktop;
 public static class Rasteriser
 {
     // Parsing costs far more than drawing, and a parsed drawing is small, so each is kept.
-    private static readonly ConcurrentDictionary<SvgSprite, Lazy<SKSvg>> Drawings = new();
+    private static readonly ConcurrentDictionary<SvgSprite, Lazy<SKPicture>> Drawings = new();
 
     /// <summary>Draws a sprite at about so many pixels to the art pixel: its bounds take a whole number of them.</summary>
     public static Raster Draw(Sprite sprite, float scale)
@@ -35,8 +35,7 @@ public static class Rasteriser
 
     private static void Draw(SvgSprite sprite, SKCanvas canvas)
     {
-        var picture = Drawings.GetOrAdd(sprite, static sprite => new(() => SKSvg.CreateFromSvg(sprite.ToSvg()))).Value.Picture
-            ?? throw new FormatException($"{sprite} is not a drawing.");
+        var picture = Drawings.GetOrAdd(sprite, static sprite => new(() => Parse(sprite))).Value;
         if (sprite.Rim is var (color, offset))
         {
             canvas.DrawPicture(picture, offset.X, offset.Y);
@@ -44,5 +43,15 @@ public static class Rasteriser
         }
 
         canvas.DrawPicture(picture);
+    }
+
+    /// <summary>Records the drawing anew, so that the parser's far larger document can go.</summary>
+    private static SKPicture Parse(SvgSprite sprite)
+    {
+        using var svg = SKSvg.CreateFromSvg(sprite.ToSvg());
+        var parsed = svg.Picture ?? throw new FormatException($"{sprite} is not a drawing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 }

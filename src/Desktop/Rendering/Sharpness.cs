@@ -7,7 +7,10 @@ internal readonly record struct Sharpness(float World, float Interface)
     private const float SceneryArea = 500 * 500;
 
     /// <summary>Beyond this many pixels to the art pixel, the blur of filtering is too fine to be worth fighting.</summary>
-    private const float FinestOversampling = 2;
+    private const float FinestSpare = 2;
+
+    /// <summary>Scenery costs too much memory to have spare detail in any but a small window.</summary>
+    private const float FinestSpareScenery = 0.9f;
 
     private const float MostShrinking = 2.5f;
     private const int MostHalvings = 3;
@@ -28,11 +31,10 @@ internal readonly record struct Sharpness(float World, float Interface)
 
         var scale = isInterface ? Interface : World;
         var density = (sprite as SvgSprite)?.Density ?? 1;
-        if (density < 1 || IsScenery(sprite))
-            return scale * density;
 
-        // Small things turn and land between pixels; spare detail keeps their edges crisp.
-        return MathF.Max(scale * density, MathF.Min(scale * (isInterface ? 2 : 1.5f), FinestOversampling));
+        // Things turn and land between pixels; spare detail keeps their edges crisp.
+        var oversampled = MathF.Min(scale * (isInterface ? 2 : 1.5f), IsScenery(sprite) ? FinestSpareScenery : FinestSpare);
+        return density < 1 ? MathF.Max(scale, oversampled) * density : MathF.Max(scale * density, oversampled);
     }
 
     /// <summary>The sprite's scale, halved for a small sprite that is shown so shrunken that filtering would skip pixels.</summary>

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Ardentine.Engine.Drawing;
 
 /// <summary>One drawing of a <see cref="SpriteSheet"/>.</summary>
-public sealed class SvgSprite : Sprite
+public sealed partial class SvgSprite : Sprite
 {
     internal SvgSprite(SpriteSheet sheet, string name, XElement element)
         : base(name, ReadViewBox(element))
@@ -28,7 +29,7 @@ public sealed class SvgSprite : Sprite
 
     internal XElement Element { get; }
 
-    /// <summary>The drawing as a document of its own, with the sheet's definitions, as large as its bounds.</summary>
+    /// <summary>The drawing as a document of its own, with the definitions it uses, as large as its bounds.</summary>
     public string ToSvg()
     {
         var root = Element.Parent ?? Element;
@@ -38,7 +39,7 @@ public sealed class SvgSprite : Sprite
             new XAttribute("width", Bounds.Width),
             new XAttribute("height", Bounds.Height),
             Element.Attribute("viewBox"),
-            root == Element ? null : root.Elements(space + "defs"),
+            root == Element ? null : new XElement(space + "defs", UsedAmong([.. root.Elements(space + "defs").Elements()])),
             Element.Elements()).ToString(SaveOptions.DisableFormatting);
     }
 
@@ -46,6 +47,27 @@ public sealed class SvgSprite : Sprite
         ((string?)element.Attribute("viewBox"))?.Split(' ').Select(float.Parse).ToArray() is [var x, var y, var width, var height]
             ? new(new(x, y), new(x + width, y + height))
             : throw new FormatException($"The drawing '{(string?)element.Attribute("id")}' has no viewBox.");
+
+    [GeneratedRegex(@"(?<=^#|url\(['""]?#)[^)'""]+")]
+    private static partial Regex Reference();
+
+    /// <summary>A sheet's definitions can outweigh any one drawing, and parsing them is most of what a drawing costs.</summary>
+    private IEnumerable<XElement> UsedAmong(List<XElement> definitions)
+    {
+        var byId = definitions
+            .SelectMany(definition => definition.DescendantsAndSelf().Attributes("id"), (definition, id) => (definition, id))
+            .ToLookup(named => named.id.Value, named => named.definition);
+
+        // What has no name, such as a style, may bear on anything.
+        List<XElement> used = [Element, .. definitions.Where(definition => definition.Attribute("id") is null)];
+        for (var i = 0; i < used.Count; i++)
+        {
+            var references = used[i].DescendantsAndSelf().Attributes().SelectMany(setting => Reference().Matches(setting.Value));
+            used.AddRange([.. references.SelectMany(id => byId[id.Value]).Except(used)]);
+        }
+
+        return definitions.Intersect(used);
+    }
 
     private string? Setting(string name) => (string?)(Element.Attribute(name) ?? Element.Parent?.Attribute(name));
 }
