@@ -31,6 +31,11 @@ public class HeadlessRun : IDisposable
     /// <summary>What fails a run: errors, and texts that have no translation.</summary>
     public IEnumerable<string> Faults => Errors.Concat(Lines.Where(IsMissingText)).Distinct();
 
+    /// <summary>The texts now in the scene that do not fit their boxes or have letters that the typeface lacks.</summary>
+    public IEnumerable<string> IllegibleTexts => Runtime.Scene.FindAll<Label>()
+        .Where(label => label.Overflows || label.MissingGlyphs.Length > 0)
+        .Select(label => $"{label.Node} {(label.Overflows ? "has no room for" : "cannot spell")} '{label.Text}'");
+
     /// <summary>Puts a component into the scene on a node of its own.</summary>
     public T Spawn<T>(T component)
         where T : Component

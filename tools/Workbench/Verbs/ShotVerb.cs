@@ -54,6 +54,7 @@ internal sealed class ShotVerb : IVerb
             using (run)
             {
                 view.Stage(run);
+                run.Errors.AddRange(run.IllegibleTexts);
                 photographer.Save(run.Runtime, path);
                 Console.WriteLine(path);
             }

@@ -8,7 +8,6 @@ namespace Ardentine.Content.Scenes;
 internal static class DialogLayout
 {
     private const float BubbleY = 150;
-    private const float PromptY = BubbleY - 104;
 
     private static Color VeylaColor => Color.Hex(0x7FE8FF);
 
@@ -32,7 +31,7 @@ internal static class DialogLayout
         var relay = panel.AddPicture(HudLayout.Part("relay"), 556, BubbleY).Hidden();
 
         var bubble = panel.AddChild(new Node("Bubble") { LocalY = BubbleY, IsActive = false });
-        var body = bubble.AddPicture(HudLayout.Part("bubble"));
+        var body = bubble.AddPicture(HudLayout.Part("bubble")).Node.Add(new Picture(HudLayout.Part("bubble-edge")));
         var portrait = body.Node.AddChild("Portrait", -376, 8).Add(new Picture(Sprite.Solid) { Size = new(184) });
         portrait.Node.AddPicture(HudLayout.Part("portrait-frame"));
         var text = body.Node.AddText(27, new(640, 124), 72);
@@ -40,7 +39,7 @@ internal static class DialogLayout
 
         // A tap anywhere goes on to the next line.
         var next = panel.AddChild("Next").Add(new Button { Stretch = Stretch.Both, IsNavigable = false }).Hidden();
-        var prompt = next.Node.AddChild("Prompt", 0, PromptY);
+        var prompt = next.Node.AddChild("Prompts");
         prompt.Add(new ShownWithBubble(bubble, prompt.Add(new WidgetGroup())));
         AddNextPrompt(prompt);
         return panel.Add(new DialogPanel
@@ -68,16 +67,17 @@ internal static class DialogLayout
 
     private static void AddNextPrompt(Node prompt)
     {
-        var plate = prompt.AddSliced(Kit.Frame("plate"), new(84, 48), new(32, 0), 226).Node;
+        var plate = prompt.AddSliced(Kit.Frame("plate"), new(84, 48), new(32, 0), 0, BubbleY - 86).Node;
         plate.AddIcon("next", 3, size: 30, color: Palette.Amber).Node.Add(new Beckon(0.12f));
-        prompt.AddKeyCaption("Enter", "A", null, 76, 0);
+        plate.AddKeyCaption("Enter", "A", null, 44, -8);
     }
 
     private static Button AddSkipButton(Node prompt)
     {
-        var skip = prompt.AddChild("Skip", -140).Add(new Button { Size = new(256, 48), IsNavigable = false });
+        var skip = prompt.AddAnchor("Corner", 1, 1).AddChild("Skip", -156, -42)
+            .Add(new Button { Size = new(256, 48), IsNavigable = false });
         skip.Dress(Sounds.ButtonBack).Caption("Skip dialogs", "skip", fontSize: 21);
-        skip.Node.AddKeyCaption("Esc", "B", null, 128, 0);
+        skip.Node.AddKeyCaption("Esc", "B", null, -220, 0);
         return skip;
     }
 

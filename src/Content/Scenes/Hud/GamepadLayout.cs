@@ -24,7 +24,7 @@ internal static class GamepadLayout
             Attack: AddLetterKey(buttons, "X", "sword", -Spread, 0),
             SpecialAttack: AddLetterKey(buttons, "Y", "burst", 0, Spread),
             Energy: AddIconKey(buttons, "energy", 88, 122, 0.76f, Palette.Teal),
-            Pause: AddIconKey(pad.AddAnchor("Top", 0.5f, 1), "pause", 20, -46, 0.66f, Palette.Cream));
+            Pause: AddIconKey(pad.AddAnchor("Top", 0.5f, 1), "pause", 0, -46, 0.66f, Palette.Cream));
         return pad.Add(new VirtualGamepad
         {
             Cursor = cursor,

@@ -22,12 +22,12 @@ internal static class StyleLayout
         var meter = parent.AddAnchor("Style", 1, 1);
 
         // The fill is the same letter again as light, rising in it.
-        var badge = meter.AddPicture(Letter(0), -52, -126);
+        var badge = meter.AddPicture(Letter(0), -52, -136);
         var fill = badge.Node.AddChild("Fill").Add(new Picture(Letter(0)) { FillMode = FillMode.Vertical, IsGlow = true, Alpha = 0.7f });
         var word = badge.Node.AddHeading(52, default, 10, 19, Kit.LeftAligned);
         word.Node.Add(new SoundSource(Sounds.StyleUp) { PlaysOnEnable = true });
 
-        var combo = meter.AddPicture(HudLayout.Part("combo"), -42, -168);
+        var combo = meter.AddPicture(HudLayout.Part("combo"), -42, -180);
         var caption = combo.Node.AddHeading(30, default, 0, -15, Kit.RightAligned);
         caption.Text = Qrv.GetValue("COMBO");
         return meter.Add(new StyleCalculator

@@ -81,7 +81,7 @@ public static partial class Kit
             Size = box,
             Pivot = pivot ?? new(0.5f),
             Color = Palette.Cream,
-            Outline = 3,
+            Outline = 2,
             OutlineColor = Color.White,
             OutlinesTagsOnly = true,
         });

@@ -14,7 +14,7 @@ internal static class DefeatedLayout
         var message = column.AddChild("Message", 0, 104);
         message.AddGlow(new(150), Palette.Hammer.WithAlpha(0.4f), 0, 68);
         message.AddIcon("skull", 0, 68, 60, Color.Hex(0xFF7A5A));
-        var text = message.AddHeading(38, new(560, 126), 0, -24).Localized(KitTexts.Fallen);
+        var text = message.AddHeading(38, new(560, 126), 0, -30).Localized(KitTexts.Fallen);
 
         var tip = column.AddText(21, new(540, 60), 0, -34).Localized("Revive Tip");
         tip.Color = Kit.Muted;
