@@ -24,6 +24,7 @@ internal readonly record struct Brush(DrawList List, Matrix3x2 ToView, float Alp
     }
 
     /// <summary>The area that a sprite covers at its own size with its pivot on a point.</summary>
-    public static Box AreaOf(Sprite sprite, Vector2 pivot = default) =>
-        new(pivot + new Vector2(sprite.Bounds.Min.X, -sprite.Bounds.Max.Y), pivot + new Vector2(sprite.Bounds.Max.X, -sprite.Bounds.Min.Y));
+    public static Box AreaOf(Sprite sprite, Vector2 pivot = default) => new(
+        pivot + new Vector2(sprite.Bounds.Min.X, -sprite.Bounds.Max.Y),
+        pivot + new Vector2(sprite.Bounds.Max.X, -sprite.Bounds.Min.Y));
 }

@@ -18,7 +18,7 @@ public enum PointerEvent
     Exit,
 }
 
-/// <summary>An area that can be pressed, and selected for the keys. It draws nothing: a skin follows its <see cref="Look"/>.</summary>
+/// <summary>An area to press, or to select with keys. It draws nothing: a skin follows its <see cref="Look"/>.</summary>
 public class Button : Widget
 {
     private const float SubmitLookTime = 0.12f;

@@ -57,11 +57,13 @@ public sealed class Label(string text = "") : Graphic
         {
             var (character, _, size, color) = characters[i];
             var hasOutline = Outline > 0 && (color is not null || !OutlinesTagsOnly);
-            _glyphs.Add((Typeface.Glyph(Font, character, size), hasOutline ? Typeface.Glyph(Font, character, size, Outline) : null));
+            var outline = hasOutline ? Typeface.Glyph(Font, character, size, Outline) : null;
+            _glyphs.Add((Typeface.Glyph(Font, character, size), outline));
         }
 
-        // Fading letters would show the outline through them as a dark blot, so the outline goes first.
         var top = new Vector2(0, _layout.Size.Y * (1 - Pivot.Y));
+
+        // The outline would show through fading letters as a dark blot, so it fades faster than they do.
         var opacity = Math.Clamp(Alpha * brush.Alpha, 0, 1);
         var outlineTint = OutlineColor.ToTint() * (opacity * opacity);
         for (var i = 0; i < characters.Length; i++)

@@ -70,7 +70,8 @@ public sealed class Picture(Sprite sprite) : Graphic
             for (var x = 0; x < 3; x++)
             {
                 var slice = new Box(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
-                brush.Fill(slice, Sprite, new(new(shares[x].X, 1 - shares[y + 1].Y), new(shares[x + 1].X, 1 - shares[y].Y)), tint);
+                var source = new Box(new(shares[x].X, 1 - shares[y + 1].Y), new(shares[x + 1].X, 1 - shares[y].Y));
+                brush.Fill(slice, Sprite, source, tint);
             }
         }
     }

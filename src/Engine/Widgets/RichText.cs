@@ -17,7 +17,8 @@ internal static class RichText
         var style = default(StyledCharacter);
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length && Restyle(style, text.Slice(i + 1, length - 1)) is { } next)
+            var length = text[i] == '<' ? text[i..].IndexOf('>') : 0;
+            if (length > 0 && Restyle(style, text.Slice(i + 1, length - 1)) is { } next)
             {
                 style = next;
                 i += length;

@@ -46,7 +46,7 @@ public sealed partial class WidgetEvents
         }
     }
 
-    /// <summary>The closest usable button that lies wholly beyond the middle of another; that one itself if there is none.</summary>
+    /// <summary>The closest usable button that lies clearly in a direction from another; that one itself if none does.</summary>
     private Button Nearest(Button from, Vector2 direction)
     {
         var (start, along, across) = (AreaOf(from), Vector2.Abs(direction), Vector2.One - Vector2.Abs(direction));
@@ -56,7 +56,8 @@ public sealed partial class WidgetEvents
             var area = AreaOf(button);
             var offset = area.Center - start.Center;
             var ahead = Vector2.Dot(offset, direction);
-            if (button is not { IsNavigable: true, IsUsable: true } || ahead <= Vector2.Dot(Vector2.Max(area.Size, start.Size), along) / 2)
+            var isAlongside = ahead <= Vector2.Dot(Vector2.Max(area.Size, start.Size), along) / 2;
+            if (isAlongside || button is not { IsNavigable: true, IsUsable: true })
                 continue;
 
             var aside = MathF.Abs(Vector2.Dot(offset, across));

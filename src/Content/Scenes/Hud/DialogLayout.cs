@@ -9,6 +9,8 @@ internal static class DialogLayout
 {
     private const float BubbleY = 150;
 
+    private static Color StripeColor => Color.Hex(0x0A0510);
+
     private static Color VeylaColor => Color.Hex(0x7FE8FF);
 
     private static DialogPanel.DialogType[] SpeakerTable =>
@@ -62,7 +64,7 @@ internal static class DialogLayout
         new(name, Art.Sheet("Story/Portraits")[name.Replace(" ", "")], IsLeft: false, color);
 
     private static Picture AddStripe(Node panel, float edge) => panel.AddAnchor("Edge", 0.5f, edge).AddChild("Stripe")
-        .Add(new Picture(Sprite.Solid) { Stretch = Stretch.Width, Size = new(0, 84), Pivot = new(0.5f, edge), Color = Color.Hex(0x0A0510) })
+        .Add(new Picture(Sprite.Solid) { Stretch = Stretch.Width, Size = new(0, 84), Pivot = new(0.5f, edge), Color = StripeColor })
         .Hidden();
 
     private static void AddNextPrompt(Node prompt)

@@ -71,7 +71,8 @@ internal static class GamepadLayout
         var face = key.Node.AddChild("Face");
         var rim = face.AddPicture(HudLayout.Part("key"));
         var dome = color is null ? null : face.AddPicture(HudLayout.Part("key-face"), color: color.Value.WithAlpha(0.85f));
-        key.Node.Add(new ButtonSkin(key, face) { Plate = dome ?? rim, Lit = face.AddPicture(HudLayout.Part("key-lit")), Swell = 0.07f });
+        var lit = face.AddPicture(HudLayout.Part("key-lit"));
+        key.Node.Add(new ButtonSkin(key, face) { Plate = dome ?? rim, Lit = lit, Swell = 0.07f });
         return (key, face);
     }
 }

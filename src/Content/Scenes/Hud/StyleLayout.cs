@@ -23,7 +23,8 @@ internal static class StyleLayout
 
         // The fill is the same letter again as light, rising in it.
         var badge = meter.AddPicture(Letter(0), -52, -136);
-        var fill = badge.Node.AddChild("Fill").Add(new Picture(Letter(0)) { FillMode = FillMode.Vertical, IsGlow = true, Alpha = 0.7f });
+        var fill = badge.Node.AddChild("Fill")
+            .Add(new Picture(Letter(0)) { FillMode = FillMode.Vertical, IsGlow = true, Alpha = 0.7f });
         var word = badge.Node.AddHeading(52, default, 10, 19, Kit.LeftAligned);
         word.Node.Add(new SoundSource(Sounds.StyleUp) { PlaysOnEnable = true });
 

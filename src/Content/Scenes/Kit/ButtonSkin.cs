@@ -2,7 +2,7 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Scenes;
 
-/// <summary>Shows and sounds a button's look: ink at rest, glowing under the pointer, amber when selected, grey when disabled.</summary>
+/// <summary>A button's look and sound: ink at rest, glowing when hovered, amber when selected, grey when disabled.</summary>
 public sealed class ButtonSkin(Button button, Node face) : Component
 {
     /// <summary>The share of the way to a new look that would be covered in a second; high, so that it feels instant.</summary>

@@ -9,7 +9,8 @@ public static partial class Kit
     private const float ValueWidth = 190;
 
     /// <summary>Adds a plate with an icon and the text of a key.</summary>
-    public static Button AddButton(this Node parent, string key, string icon, float x, float y, float width = 220, SoundClip? sound = null)
+    public static Button AddButton(
+        this Node parent, string key, string icon, float x, float y, float width = 220, SoundClip? sound = null)
     {
         var button = parent.AddChild(key, x, y).Add(new Button { Size = new(width, ButtonHeight) });
         button.Dress(sound).Caption(key, icon, fontSize: 28);
@@ -17,7 +18,8 @@ public static partial class Kit
     }
 
     /// <summary>Adds a plate with an icon alone. One that the keys have a shortcut for need not be navigable.</summary>
-    public static Button AddIconButton(this Node parent, string icon, float x, float y, bool isNavigable = true, SoundClip? sound = null)
+    public static Button AddIconButton(
+        this Node parent, string icon, float x, float y, bool isNavigable = true, SoundClip? sound = null)
     {
         var button = parent.AddChild(icon, x, y).Add(new Button { Size = new(96, ButtonHeight), IsNavigable = isNavigable });
         var skin = button.Dress(sound);
@@ -69,7 +71,8 @@ public static partial class Kit
         var captionBox = new Vector2(width - ValueWidth - 110, 40);
         skin.Marks.Add(face.AddText(30, captionBox, 88 - (width / 2), 0, LeftAligned, FontStyle.Heading).Localized(option.Caption));
 
-        var value = row.Node.AddChild("Value", ((width - ValueWidth) / 2) - 10).Add(new Button { Size = new(ValueWidth, 56), IsNavigable = false });
+        var value = row.Node.AddChild("Value", ((width - ValueWidth) / 2) - 10)
+            .Add(new Button { Size = new(ValueWidth, 56), IsNavigable = false });
         var plate = value.Dress(Sounds.OptionChange).Face;
         plate.AddIcon("chevron", (ValueWidth / 2) - 28, size: 20);
         var label = plate.AddHeading(27, new(ValueWidth - 64, 36), -6, 2);

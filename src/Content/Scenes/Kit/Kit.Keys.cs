@@ -12,7 +12,7 @@ public static partial class Kit
         _ => 0x54466A,
     });
 
-    /// <summary>Adds a line that starts at the given point and tells, while keys are in use, which key and button do a thing.</summary>
+    /// <summary>Adds a line from a point on that tells, while keys are in use, which key and button do a thing.</summary>
     /// <param name="textKey">What they do; null beside a control that says so itself.</param>
     public static Node AddKeyCaption(this Node parent, string keyboard, string pad, string? textKey, float x, float y)
     {

@@ -21,7 +21,8 @@ public static partial class Kit
     public static Sprite Icon(string name) => Art.Sheet("Scenes/Kit/Icons")[name];
 
     /// <summary>Adds a child that stays on a point of the view, from (0, 0) at the bottom left to (1, 1).</summary>
-    public static Node AddAnchor(this Node parent, string name, float x, float y) => parent.AddChild(name).Add(new Anchor(new(x, y))).Node;
+    public static Node AddAnchor(this Node parent, string name, float x, float y) =>
+        parent.AddChild(name).Add(new Anchor(new(x, y))).Node;
 
     public static Picture AddPicture(this Node parent, Sprite sprite, float x = 0, float y = 0, Color? color = null) =>
         parent.AddChild(sprite.Name, x, y).Add(new Picture(sprite) { Color = color ?? Color.White });
@@ -59,7 +60,8 @@ public static partial class Kit
 
     /// <summary>Adds an empty label in the outlined display face, which shrinks to fit a box if it is given one.</summary>
     public static Label AddHeading(
-        this Node parent, float fontSize, Vector2 box = default, float x = 0, float y = 0, Vector2? pivot = null, Color? color = null) =>
+        this Node parent, float fontSize, Vector2 box = default, float x = 0, float y = 0,
+        Vector2? pivot = null, Color? color = null) =>
         parent.AddChild("Heading", x, y).Add(new Label
         {
             Font = FontStyle.Heading,
@@ -73,7 +75,8 @@ public static partial class Kit
 
     /// <summary>Adds an empty label for a dark ground, which fits itself to a box. Coloured key letters get a white edge.</summary>
     public static Label AddText(
-        this Node parent, float fontSize, Vector2 box, float x = 0, float y = 0, Vector2? pivot = null, FontStyle font = FontStyle.Body) =>
+        this Node parent, float fontSize, Vector2 box, float x = 0, float y = 0,
+        Vector2? pivot = null, FontStyle font = FontStyle.Body) =>
         parent.AddChild("Text", x, y).Add(new Label
         {
             Font = font,

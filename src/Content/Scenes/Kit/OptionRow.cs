@@ -1,6 +1,6 @@
 namespace Ardentine.Content.Scenes;
 
-/// <summary>What a row of options shows. The pause window and the options page store the same indices, so they share these.</summary>
+/// <summary>What a row of options shows. The pause window and the options page share these.</summary>
 /// <param name="Caption">The key of the caption.</param>
 /// <param name="Values">The keys of the values.</param>
 public sealed record OptionRow(string Caption, string Icon, IReadOnlyList<string> Values, IReadOnlyList<Color> Colors)
@@ -11,6 +11,9 @@ public sealed record OptionRow(string Caption, string Icon, IReadOnlyList<string
 
     public static OptionRow ButtonsSize => new("Game Buttons", "buttons", ["small", "normal", "large"], []);
 
-    public static OptionRow Vibration =>
-        new("Vibration", "vibration", ["off", KitTexts.Weak, "normal", KitTexts.Strong], [Kit.Muted, Palette.Cream, Palette.Cream, Palette.Cream]);
+    public static OptionRow Vibration => new(
+        "Vibration",
+        "vibration",
+        ["off", KitTexts.Weak, "normal", KitTexts.Strong],
+        [Kit.Muted, Palette.Cream, Palette.Cream, Palette.Cream]);
 }

@@ -2,7 +2,7 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Scenes;
 
-/// <summary>What the level windows share: a dimmed battle, and a page with a title, a lancet picture and a row of buttons.</summary>
+/// <summary>What the level windows share: a dimmed battle, and a page with a title, a picture and buttons.</summary>
 internal sealed class WindowFrame
 {
     /// <summary>The middle of the column beside the picture.</summary>
