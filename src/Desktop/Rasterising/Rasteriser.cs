@@ -9,6 +9,8 @@ public static class Rasteriser
     // Parsing costs far more than drawing, and a parsed drawing is small, so each is kept.
     private static readonly ConcurrentDictionary<SvgSprite, Lazy<SKPicture>> Drawings = new();
 
+    static Rasteriser() => NativeHeap.ReturnLargeBlocks();
+
     /// <summary>Draws a sprite at about so many pixels to the art pixel: its bounds take a whole number of them.</summary>
     public static Raster Draw(Sprite sprite, float scale)
     {

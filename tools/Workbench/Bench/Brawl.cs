@@ -1,0 +1,48 @@
+using Ardentine.Battle;
+using Ardentine.Content;
+using Ardentine.Core;
+
+namespace Ardentine.Workbench;
+
+/// <summary>A fight that never ends, in the last chapter: the fallen are replaced, and the hero swings and never dies.</summary>
+internal sealed class Brawl
+{
+    private const int LastChapter = 5;
+
+    private readonly HeadlessRun _run;
+    private readonly int _crowd;
+    private readonly EnemyType[] _kinds;
+    private int _frame;
+    private int _enlisted;
+
+    public Brawl(HeadlessRun run, int crowd)
+    {
+        (_run, _crowd) = (run, crowd);
+        var templates = run.Runtime.Library.Templates;
+        _kinds = [.. Enum.GetValues<EnemyType>().Where(kind => kind < EnemyType.BossTumulus && templates.ContainsKey(App.EnemyTemplate(kind)))];
+
+        run.Runtime.LaunchTrial(level: 89, difficulty: 1);
+        var level = App.GetCurrentGameLevel();
+        (level.Background, level.Waves) = (LastChapter, [new(), new()]);
+        run.Step();
+    }
+
+    /// <summary>Everything but the step itself, which is the caller's to take and to time.</summary>
+    public void PrepareFrame()
+    {
+        _run.Runtime.MakeCurrent();
+        var game = Game.Instance!;
+        game.Hero.Health = game.Hero.MaxHealth;
+        for (; game.Enemies.Length < _crowd; _enlisted++)
+        {
+            var enemy = App.CreateEnemy(_kinds[_enlisted % _kinds.Length]);
+            enemy.Node.X = game.Hero.Node.X + ((_enlisted % 2 == 0 ? 1 : -1) * (2 + (_enlisted * 0.37f % 7)));
+            game.AddEnemy(enemy);
+        }
+
+        var input = _run.Runtime.Input;
+        input.Report(Key.J, isDown: _frame % 12 < 4);
+        input.Report(_frame / 120 % 2 == 0 ? Key.Right : Key.Left, isDown: _frame % 120 < 5);
+        _frame++;
+    }
+}
