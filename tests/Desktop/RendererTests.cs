@@ -70,12 +70,17 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, _photographer.Renderer.DrawCalls);
     }
 
-    [Fact]
-    public void Expected_art_is_prepared_unseen_and_goes_with_its_scene()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Expected_or_hidden_art_is_prepared_unseen_and_goes_with_its_scene(bool isExpected)
     {
         for (var scene = 0; scene < 3; scene++)
         {
-            _run.Runtime.Scene.ExpectedArt.Add(Square(2100));
+            if (isExpected)
+                _run.Runtime.Scene.ExpectedArt.Add(Square(2100));
+            else
+                Show(Square(2100).Whole).IsActive = false;
             DrawUntilPrepared();
             Assert.Equal(2, _photographer.Renderer.TextureCount);
             OpenScene();

@@ -12,12 +12,16 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// <summary>How much of a page's area to copy in a frame for sprites that are not shown yet.</summary>
     private const float UploadsPerFrame = 0.1f;
 
+    /// <summary>Making a texture can take longer than a frame, so a few empty ones are kept.</summary>
+    private const int MostSparePages = 3;
+
     /// <summary>Takes at most half of the cores, which leaves the rest to the frames.</summary>
     private static readonly TaskFactory Background = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, (Environment.ProcessorCount + 1) / 2).ConcurrentScheduler);
 
     private readonly Dictionary<Key, AtlasEntry> _entries = [];
     private readonly List<AtlasPage> _pages = [];
+    private readonly Stack<AtlasPage> _spares = new();
     private readonly Queue<AtlasEntry> _coming = new();
 
     public int PageCount => _pages.Count;
@@ -90,13 +94,21 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         _coming.Clear();
         _pages.RemoveAll(doomed.Contains);
         foreach (var page in doomed)
-            page.Dispose();
+            _spares.Push(page);
+        KeepSpares(MostSparePages);
     }
 
     public void Dispose()
     {
         WantNothing();
         DropUnwanted();
+        KeepSpares(0);
+    }
+
+    private void KeepSpares(int count)
+    {
+        while (_spares.Count > count)
+            _spares.Pop().Dispose();
     }
 
     /// <summary>Returns the share of a page that the entry took.</summary>
@@ -124,8 +136,10 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         if (last?.Add(raster, cell) is { } piece)
             return piece;
 
-        _pages.Add(new(renderer, kind));
-        return _pages[^1].Add(raster, cell)!.Value;
+        var fresh = _spares.Count > 0 ? _spares.Pop() : new(renderer);
+        fresh.Reset(kind);
+        _pages.Add(fresh);
+        return fresh.Add(raster, cell)!.Value;
     }
 
     private readonly record struct Key(Sprite Sprite, float Scale, bool IsInterface);

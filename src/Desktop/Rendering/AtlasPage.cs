@@ -11,9 +11,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     private readonly List<(int Top, int Height, int Filled)> _shelves = [];
     private int _nextShelf;
 
-    public AtlasPage(SDL_Renderer* renderer, PageKind kind)
+    public AtlasPage(SDL_Renderer* renderer)
     {
-        Kind = kind;
         Texture = Sdl.Check(
             SDL_CreateTexture(renderer, Sdl.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Side, Side),
             "create a texture");
@@ -22,10 +21,17 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public SDL_Texture* Texture { get; }
 
-    public PageKind Kind { get; }
+    public PageKind Kind { get; private set; }
 
     /// <summary>The share of the page that has been given out.</summary>
     public float Filled { get; private set; }
+
+    /// <summary>Gives the whole page over to new sprites of one kind.</summary>
+    public void Reset(PageKind kind)
+    {
+        (Kind, Filled, _nextShelf) = (kind, 0, 0);
+        _shelves.Clear();
+    }
 
     /// <summary>Copies a cell in, with the pixels around it; null when there is no room.</summary>
     public AtlasPiece? Add(Raster raster, SKRectI cell)

@@ -10,7 +10,7 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     private readonly QuadBatch _batch = new(target);
     private readonly List<AtlasEntry> _shown = [];
     private readonly List<AtlasEntry> _missing = [];
-    private readonly HashSet<(SpriteSheet Sheet, bool IsInterface)> _sheets = [];
+    private readonly ArtForecast _forecast = new();
     private (Scene? Scene, int Number) _scene;
     private Sharpness _sharpness;
     private Vector2 _viewSize;
@@ -39,7 +39,8 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
         _scene = scene;
 
         FindSprites(runtime.DrawList, zoom: 1);
-        LookAhead(runtime, static (atlas, entry) => atlas.LoadSoon(entry));
+        foreach (var (sprite, isInterface) in _forecast.News(runtime))
+            _atlas.LoadSoon(Want(sprite, isInterface));
         _atlas.Receive();
         Paint(runtime, corner, zoom: 1);
     }
@@ -63,16 +64,22 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
     {
         _sharpness = Sharpness.Of(runtime.DrawList, zoom);
         _atlas.WantNothing();
-        _sheets.Clear();
         foreach (ref readonly var quad in runtime.DrawList.Quads)
             Want(quad, zoom);
-        LookAhead(runtime, static (_, _) => { });
+        _forecast.Restart();
+        foreach (var (sprite, isInterface) in _forecast.News(runtime))
+            Want(sprite, isInterface);
         _atlas.DropUnwanted();
-        _sheets.Clear();
+
+        // Some of what is wanted has gone with its page, so all of it is asked for again.
+        _forecast.Restart();
     }
 
     private AtlasEntry Want(in Quad quad, float zoom) =>
         _atlas.Want(quad.Sprite, _sharpness.ScaleFor(quad, zoom), quad.IsInterface);
+
+    private AtlasEntry Want(Sprite sprite, bool isInterface) =>
+        _atlas.Want(sprite, _sharpness.ScaleFor(sprite, isInterface), isInterface);
 
     private void FindSprites(DrawList list, float zoom)
     {
@@ -88,32 +95,6 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
         if (_missing.Count > 0)
             _atlas.Load(_missing);
         _missing.Clear();
-    }
-
-    /// <summary>Wants the rest of every sheet that is in sight, and the sheets that the scene expects.</summary>
-    private void LookAhead(Runtime runtime, Action<Atlas, AtlasEntry> prepare)
-    {
-        SpriteSheet? previous = null;
-        foreach (ref readonly var quad in runtime.DrawList.Quads)
-        {
-            if (quad.Sprite is SvgSprite { Sheet: var sheet } && sheet != previous)
-                WantSheet(previous = sheet, quad.IsInterface, prepare);
-        }
-
-        if (runtime.DrawList.SceneNumber != runtime.Scene.LoadCount)
-            return;
-
-        foreach (var sheet in runtime.Scene.ExpectedArt)
-            WantSheet(sheet, isInterface: false, prepare);
-    }
-
-    private void WantSheet(SpriteSheet sheet, bool isInterface, Action<Atlas, AtlasEntry> prepare)
-    {
-        if (!_sheets.Add((sheet, isInterface)))
-            return;
-
-        foreach (var sprite in sheet.Sprites)
-            prepare(_atlas, _atlas.Want(sprite, _sharpness.ScaleFor(sprite, isInterface), isInterface));
     }
 
     private void Paint(Runtime runtime, Vector2 corner, float zoom)
