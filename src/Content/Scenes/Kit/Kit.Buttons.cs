@@ -66,6 +66,7 @@ public static partial class Kit
             Plate = face.AddStrip(new(width, 60)),
             Lit = face.AddSliced(Frame("plate-lit"), row.Size + new Vector2(4, 2), new(32, 0)),
             Swell = 0,
+            Sound = Sounds.OptionChange,
         });
         skin.Marks.Add(face.AddIcon(option.Icon, 54 - (width / 2)));
         var captionBox = new Vector2(width - ValueWidth - 110, 40);
