@@ -69,7 +69,7 @@ public sealed class Figure
     public Emitter Effect(ParticleEffect effect, Bone? bone = null, float x = 0, float y = 0) =>
         Place("effect", bone, x, y).Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
 
-    public SoundSource Sound(SoundClip clip) => Node.AddChild("sound").Add(new SoundSource(clip));
+    public SoundSource Sound(SoundClip clip) => Node.AddChild("sound").Add(new SoundSource(clip) { RingsOut = true });
 
     /// <summary>Gives the figure its rules, wired to the shadow, effects and sounds of its flesh, and returns the finished node.</summary>
     public Node Finish(BasePersonController person, Flesh flesh)
@@ -108,7 +108,7 @@ public sealed class Figure
     {
         var sounds = Node.AddChild("sounds");
         foreach (var clip in graph.Sounds)
-            sounds.AddChild("sound").Add(new SoundSource(clip));
+            sounds.AddChild("sound").Add(new SoundSource(clip) { RingsOut = true });
 
         var effects = Node.AddChild("effects");
         foreach (var (effect, bone, offset) in graph.Effects)

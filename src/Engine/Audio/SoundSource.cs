@@ -16,6 +16,9 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
 
     public bool PlaysOnEnable { get; init; }
 
+    /// <summary>Lets what has been started play to its end when the source goes: a death cry outlasts the body.</summary>
+    public bool RingsOut { get; init; }
+
     /// <summary>From 0 to 1. Also applies to what is still playing.</summary>
     public float Volume { get; set; } = 1;
 
@@ -84,7 +87,11 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        if (!RingsOut || Loops || IsPaused)
+            Stop();
+    }
 
     private void SetPaused(bool isPaused)
     {

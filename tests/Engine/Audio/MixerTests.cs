@@ -73,6 +73,17 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, _recorder.Record(0.1f).Peak());
     }
 
+    [Theory]
+    [InlineData(false, Height)]
+    [InlineData(true, 0)]
+    public void A_sound_can_ring_out_after_its_node_but_a_loop_cannot(bool loops, float heard)
+    {
+        _run.Spawn(new SoundSource(Tone()) { RingsOut = true, Loops = loops, PlaysOnEnable = true }).Node.Destroy();
+        _recorder.Record(0.2f);
+
+        Assert.Equal(heard, _recorder.Record(0.1f).Peak(), 0.001f);
+    }
+
     [Fact]
     public void A_sound_waits_while_the_pitch_is_zero_and_a_new_scene_restores_the_pitch()
     {

@@ -22,6 +22,7 @@ internal static class CrackedSun
 
     private static Section Lament => new("Bbm | Gb | Ebm | F")
     {
+        HasCrash = false,
         Arpeggio = "1-3- 2-3-",
         Bass = "1--- ---- ---- ----",
         Drums = ["w... .... .... .... | .... .... .... ....", ".... r..."],
@@ -58,6 +59,7 @@ internal static class CrackedSun
 
     private static Section Ending => new("Bbm")
     {
+        HasCrash = false,
         Arpeggio = "1-2- 3-4- 5--- ----",
         Bass = "1--- ---- ---- ----",
         HasPad = true,

@@ -7,7 +7,7 @@ internal static class WholeAgain
         "Whole Again",
         Tempo: 96,
         Dawn,
-        Meeting with { HasCrash = false, Fill = "l.mm", HasRiser = true },
+        Meeting,
         Anthem,
         Remembering,
         Anthem with { HasHarmony = true },
@@ -22,6 +22,7 @@ internal static class WholeAgain
 
     private static Section Dawn => new("Ab | Db | Ab | Eb")
     {
+        HasCrash = false,
         Arpeggio = "1-3-4- 5-4-3-",
         Bass = "1--- ---- ----",
         Drums = [".... r... ...."],
@@ -32,6 +33,8 @@ internal static class WholeAgain
     {
         Chords = "Ab | Cm | Db | Ab | Fm | Db | Bbm | Eb",
         Drums = ["k... .... ....", ".... t... t...", "x.x."],
+        Fill = "l.mm",
+        HasRiser = true,
         Tune = """
             C5:4 Eb5 Ab5 | G5:8 Eb5:4 | F5:6 Ab5:2 F5:4 | Eb5:12 |
             C5:4 F5 Ab5 | Ab5:6 Bb5:2 Ab5:4 | F5:4 Db5 F5 | Eb5:8 -:4
@@ -54,6 +57,7 @@ internal static class WholeAgain
 
     private static Section Remembering => new("Fm | Cm | Db | Dbm")
     {
+        HasCrash = false,
         Bass = "1--- ---- ----",
         Answer = "Ab5:6 G5:2 F5:4 | Eb5:8 C5:4 | F5:4 Ab5 Db6 | Ab5:8 E5:4",
         HasPad = true,

@@ -68,7 +68,11 @@ internal sealed class Arranger(Score score, Section section)
     private IEnumerable<Note> Bass()
     {
         if (section.Bass.Length == 0)
-            return Guitars().Select(note => note with { Part = Part.Bass, Pitch = note.Pitch - (note.Pitch >= 37 ? 12 : 0) });
+        {
+            // Under guitars that are tuned down there is no octave left, so the bass plays in unison.
+            var drop = Guitars().All(note => note.Pitch >= GuitarsFrom) ? 12 : 0;
+            return Guitars().Select(note => note with { Part = Part.Bass, Pitch = note.Pitch - drop });
+        }
 
         // Without the guitars the bass holds back, which makes those sections the quiet ones.
         var decibels = Guitars().Any() ? 0 : -4;
@@ -87,10 +91,11 @@ internal sealed class Arranger(Score score, Section section)
 
     private IEnumerable<Note> Keys()
     {
+        var isInFront = section.Tune.Length + section.Answer.Length == 0;
         var arpeggio = Notation.Pattern(section.Arpeggio, Steps).Select((mark, index) =>
             new Note(Part.Keys, mark.Step, mark.Length, _chords[mark.Step].From(KeysFrom).ElementAt(mark.Sign - '1'))
             {
-                Decibels = Accent(mark.Step),
+                Decibels = Accent(mark.Step) + (isInFront ? 3.5f : 0),
                 Place = index % 2 == 0 ? 0.45f : -0.45f,
             });
         var answer = Line(section.Answer).Select(mark => new Note(Part.Keys, mark.Step, mark.Length, mark.Note) { Decibels = 6 });

@@ -37,7 +37,8 @@ internal static partial class Layers
         var depth = MathF.Sqrt(3 * Signal.Rate / (hertz * pitch));
         foreach (ref var sample in samples)
             sample *= 0.7f + (depth * grit.Low(dice.Noise()));
-    }) with { Fall = 3 };
+    }) with
+    { Fall = 3 };
 
     /// <summary>Bubbles that rise in pitch as they burst: flesh, slime, lava.</summary>
     public static Layer Wet(float length, float hertz, int bubbles) => new Layer(length, (samples, pitch, dice) =>
@@ -54,14 +55,16 @@ internal static partial class Layers
                 rest[frame] += tone.Sine * (1 - age) * (1 - age);
             }
         }
-    }) with { Fall = 3 };
+    }) with
+    { Fall = 3 };
 
     /// <summary>Hundreds of close partials above a frequency: a cymbal, or a glitter of sparks.</summary>
     public static Layer Shimmer(float length, float above) => new Layer(length, (samples, pitch, dice) =>
     {
         for (var i = 0; i < 120; i++)
             Ring(samples, float.Lerp(above * pitch, 14000, dice.Value() * dice.Value()), length * dice.Range(1, 3), dice.Noise());
-    }) with { Fall = 2 };
+    }) with
+    { Fall = 2 };
 
     private static Layer Struck(float length, float hertz, float[] partials, float dulling) =>
         new Layer(length, (samples, pitch, dice) =>

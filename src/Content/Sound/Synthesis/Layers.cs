@@ -94,7 +94,8 @@ internal static partial class Layers
                     (jitter, force) = ((jitter / 2) + (dice.Noise() * (0.008f + (0.13f * rough))), 1 - (rough * dice.Value()));
                 samples[i] = mouth.Say(force * (cords.Saw + (dice.Noise() * (0.2f + (2 * rough)) * cords.Phase)));
             }
-        }).Swell(0.14f) with { Fall = 1.6f };
+        }).Swell(0.14f) with
+        { Fall = 1.6f };
 
     private static Layer BandOfNoise(float length, float narrowness, float[] hertz) => new(length, (samples, pitch, dice) =>
     {
