@@ -5,7 +5,7 @@ namespace Ardentine.Content.Backdrops;
 /// <summary>A caldera with a hanging temple: pale ash over ember red.</summary>
 internal sealed class Caldera : Place
 {
-    public override Color Haze => Color.Hex(0xFFBE8C);
+    public override Color Haze => Color.Hex(0xFFB070);
 
     public override Color Underground => Color.Hex(0x120A0E);
 
@@ -14,17 +14,10 @@ internal sealed class Caldera : Place
     protected override Background.Layer[] Layers =>
     [
         Row(0.86f, (11, 13), "rim-a", "rim-b"),
-        Row(0.7f, (7, 10), "basalt", "needle", "vent") with { MinY = -0.8f },
-        Row(0.58f, (11, 17), "hanging-shrine", "hanging-bell") with { MinY = 15.5f, MaxY = 16.5f },
-        Row(0.46f, (12, 16), "gate", "monk") with { MinY = -0.4f },
-        Row(0.2f, (13, 18), "lantern-pole", "pine", "anchor") with
-        {
-            SpritesObjects =
-            [
-                Part("lantern", 1.4f, 6.42f, () => new(3) { Swing = 6 }),
-                Part("lantern", 2.3f, 6.15f, () => new(3.4f) { Swing = 5 }),
-            ],
-        },
+        Landmarks(0.7f, 7, "basalt", "needle", "vent"),
+        Landmarks(0.58f, 15, "hanging-shrine", "hanging-bell") with { MinY = 15.8f, MaxY = 16.5f },
+        Landmarks(0.46f, 12.5f, "gate", "monk"),
+        Landmarks(0.2f, 14, "lantern-pole", "pine", "anchor"),
         Foreground("clinker", "fallen-chain"),
     ];
 
@@ -42,5 +35,12 @@ internal sealed class Caldera : Place
         },
     ];
 
-    protected override void Decorate(Node sky) => sky.AddChild(Show("temple", 3.2f, 6.1f, new Motion(11) { Bob = 0.08f }));
+    protected override Node? PartOf(string drawing) => drawing switch
+    {
+        "lantern-pole" => Show("lantern", 1.4f, 6.42f, new(3) { Swing = 6 }),
+        "pine" => Show("lantern", 2.3f, 6.15f, new(3.4f) { Swing = 5 }),
+        _ => null,
+    };
+
+    protected override void Decorate(Node sky) => sky.AddChild(Show("temple", 3.2f, 6.1f, new(11) { Bob = 0.08f }));
 }

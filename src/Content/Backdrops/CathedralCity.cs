@@ -13,19 +13,11 @@ internal sealed class CathedralCity : Place
 
     protected override Background.Layer[] Layers =>
     [
-        Row(0.93f, (9, 14), "cloud-a", "cloud-b") with { MinY = 4.8f, MaxY = 7.6f, MatchCamera = true },
+        Row(0.93f, (13, 19), "cloud-a", "cloud-b") with { MinY = 4.8f, MaxY = 7.2f, MatchCamera = true },
         Row(0.85f, (12, 14), "skyline-a", "skyline-b"),
-        Row(0.7f, (6.5f, 9), "cathedral", "basilica", "houses") with { MinY = -0.7f },
-        Row(0.48f, (10, 14), "aqueduct", "tracery", "buttresses") with { MinY = -0.4f },
-        Row(0.2f, (12, 17), "pier", "angel", "lamp") with
-        {
-            SpritesObjects =
-            [
-                Part("banner", 1.6f, 6.55f, () => new(4) { Swing = 2.5f }),
-                null,
-                Part("lantern", 1.26f, 6, () => new(2.8f) { Swing = 7 }),
-            ],
-        },
+        Landmarks(0.7f, 7, "cathedral", "basilica", "houses"),
+        Landmarks(0.48f, 11, "aqueduct", "tracery", "buttresses"),
+        Landmarks(0.2f, 14, "pier", "angel", "lamp"),
         Foreground("rubble", "railing"),
     ];
 
@@ -42,4 +34,11 @@ internal sealed class CathedralCity : Place
             Size = (0.4f, 0.8f), Angle = (-15, 15), Color = Color.Hex(0x3A1A48),
         },
     ];
+
+    protected override Node? PartOf(string drawing) => drawing switch
+    {
+        "pier" => Show("banner", 1.6f, 6.55f, new(4) { Swing = 2.5f }),
+        "lamp" => Show("lantern", 1.26f, 6, new(2.8f) { Swing = 7 }),
+        _ => null,
+    };
 }

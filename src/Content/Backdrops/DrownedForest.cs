@@ -14,17 +14,10 @@ internal sealed class DrownedForest : Place
     protected override Background.Layer[] Layers =>
     [
         Row(0.85f, (13, 15), "thicket-a", "thicket-b") with { MinY = -0.6f },
-        Row(0.7f, (7, 10), "mangrove", "stilt-house", "toadstools") with { MinY = -0.6f },
-        Row(0.46f, (12, 16), "root-arch", "idol") with { MinY = -0.5f },
+        Landmarks(0.7f, 7.5f, "mangrove", "stilt-house", "toadstools"),
+        Landmarks(0.46f, 13, "root-arch", "idol"),
         Ceiling("canopy-a", "canopy-b"),
-        Row(0.2f, (13, 18), "giant", "snag") with
-        {
-            SpritesObjects =
-            [
-                Part("pod", 1.3f, 8.7f, () => new(3.6f) { Swing = 6 }),
-                Part("pod", 2.05f, 7, () => new(3.1f) { Swing = 8 }),
-            ],
-        },
+        Landmarks(0.2f, 15, "giant", "snag"),
         Foreground("ferns", "knees"),
     ];
 
@@ -40,4 +33,11 @@ internal sealed class DrownedForest : Place
             Color = Color.Hex(0x1F6A66),
         },
     ];
+
+    protected override Node? PartOf(string drawing) => drawing switch
+    {
+        "giant" => Show("pod", 1.3f, 8.7f, new(3.6f) { Swing = 6 }),
+        "snag" => Show("pod", 2.05f, 7, new(3.1f) { Swing = 8 }),
+        _ => null,
+    };
 }

@@ -14,13 +14,10 @@ internal sealed class IceCaverns : Place
     protected override Background.Layer[] Layers =>
     [
         Row(0.85f, (12, 14), "depths-a", "depths-b"),
-        Row(0.7f, (6.5f, 9), "icefall", "column", "frozen-fish") with { MinY = -0.5f },
-        Row(0.46f, (10.5f, 13), "ribcage", "skull", "tusks") with { MinY = -0.3f },
+        Landmarks(0.7f, 7, "icefall", "column", "frozen-fish"),
+        Landmarks(0.46f, 11, "ribcage", "skull", "tusks"),
         Ceiling("vault-a", "vault-b"),
-        Row(0.2f, (13, 18), "crystals", "great-sword", "pillar") with
-        {
-            SpritesObjects = [Part("glint", -0.42f, 5.5f, Twinkle), Part("glint", 3, 5.7f, Twinkle), Part("glint", 0.5f, 6.2f, Twinkle)],
-        },
+        Landmarks(0.2f, 14, "crystals", "great-sword", "pillar"),
         Foreground("shards", "bones"),
     ];
 
@@ -29,6 +26,14 @@ internal sealed class IceCaverns : Place
         Weather.InTheAir("mote", 70) with { Direction = (-125, -100), Speed = (0.7f, 1.4f), Size = (0.3f, 0.7f) },
         Weather.InTheAir("mote", 12) with { Direction = (-130, -110), Speed = (1.6f, 2.4f), Size = (0.9f, 1.3f) },
     ];
+
+    protected override Node? PartOf(string drawing) => drawing switch
+    {
+        "crystals" => Show("glint", -0.42f, 5.5f, Twinkle()),
+        "great-sword" => Show("glint", 3, 5.5f, Twinkle()),
+        "pillar" => Show("glint", 0.5f, 6.2f, Twinkle()),
+        _ => null,
+    };
 
     private static Motion Twinkle() => new(2.6f) { Pulse = 1, Swing = 20 };
 }

@@ -60,7 +60,7 @@ public abstract class Place
     {
     }
 
-    protected Node Show(string drawing, float x = 0, float y = 0, Component? motion = null)
+    protected Node Show(string drawing, float x = 0, float y = 0, Motion? motion = null)
     {
         var node = new Node(drawing) { LocalPosition = new(x, y) };
         node.Add(new SpriteView(Sheet[drawing]) { SortingOrder = Order });
@@ -69,24 +69,32 @@ public abstract class Place
         return node;
     }
 
-    /// <summary>A moving part of a layer's drawing, at a place on it.</summary>
-    protected Func<Node> Part(string drawing, float x, float y, Func<Motion> motion) => () =>
-    {
-        var holder = new Node("Parts");
-        holder.AddChild(Show(drawing, x, y, motion()));
-        return holder;
-    };
+    /// <summary>The moving part that belongs to a layer's drawing, if it has one.</summary>
+    protected abstract Node? PartOf(string drawing);
 
-    /// <summary>Drawings that stand on the floor line, a step apart.</summary>
+    /// <summary>Drawings in random order on the floor line, a step apart.</summary>
     protected Background.Layer Row(float parallax, Between step, params string[] drawings) => new()
     {
         Sprites = [.. drawings.Select(id => Sheet[id])],
+        SpritesObjects = [.. drawings.Select(id => PartOf(id) is null ? null : (Func<Node>)(() => Attachments(id)))],
         Parallax = parallax,
         MinX = step.Min,
         MaxX = step.Max,
         RandomFlip = true,
-        XScale = 1.1f,
+        XScale = 1.2f,
     };
+
+    /// <summary>
+    /// A row of drawings too striking to be seen twice side by side. Each one drawn by lot brings all the others after it,
+    /// every second one mirrored.
+    /// </summary>
+    protected Background.Layer Landmarks(float parallax, float step, params string[] drawings) =>
+        Row(parallax, (step * drawings.Length, step * (drawings.Length + 0.3f)), drawings) with
+        {
+            SpritesObjects = [.. drawings.Select((_, first) => (Func<Node>)(() => Followers(drawings, first, step)))],
+            RandomFlip = false,
+            MinY = -0.5f,
+        };
 
     /// <summary>A roof of overlapping pieces that keeps near the top of any screen.</summary>
     protected Background.Layer Ceiling(params string[] drawings) =>
@@ -95,4 +103,27 @@ public abstract class Place
     /// <summary>Dark shapes along the lower edge, all below the fighters' feet.</summary>
     protected Background.Layer Foreground(params string[] drawings) =>
         Row(-0.25f, (8, 12), drawings) with { MinY = -0.15f, MaxY = 0.05f, XScale = 1.4f };
+
+    private Node Attachments(string drawing)
+    {
+        var holder = new Node("Attachments");
+        if (PartOf(drawing) is { } part)
+            holder.AddChild(part);
+        return holder;
+    }
+
+    private Node Followers(string[] drawings, int first, float step)
+    {
+        var holder = Attachments(drawings[first]);
+        for (var i = 1; i < drawings.Length; i++)
+        {
+            var drawing = drawings[(first + i) % drawings.Length];
+            var follower = holder.AddChild(Show(drawing, i * step));
+            follower.LocalScale = new(i % 2 == 0 ? 1 : -1, 1);
+            if (PartOf(drawing) is { } part)
+                follower.AddChild(part);
+        }
+
+        return holder;
+    }
 }

@@ -5,7 +5,7 @@ namespace Ardentine.Content.Backdrops;
 /// <summary>The relay yards and their foundry: steel grey and sodium yellow, in the rain.</summary>
 internal sealed class RelayYards : Place
 {
-    public override Color Haze => Color.Hex(0xF7E2A0);
+    public override Color Haze => Color.Hex(0xFFE08E);
 
     public override Color Underground => Color.Hex(0x0A0D14);
 
@@ -14,28 +14,15 @@ internal sealed class RelayYards : Place
     protected override Background.Layer[] Layers =>
     [
         Row(0.85f, (12, 14), "skyline-a", "skyline-b"),
-        Row(0.7f, (6, 8.5f), "dish", "mast", "foundry") with
-        {
-            MinY = -0.6f,
-            SpritesObjects =
-            [
-                Part("beacon", 2.28f, 7.32f, Blink),
-                Part("beacon", 0, 8.8f, Blink),
-                Part("fan", 2.75f, 0.9f, () => new(2.5f) { Spin = 360 }),
-            ],
-        },
-        Row(0.48f, (10, 13), "tower-crane", "furnace", "tanks") with
-        {
-            MinY = -0.4f,
-            SpritesObjects = [Part("load", 3.4f, 6.9f, () => new(5) { Swing = 4 }), Part("beacon", -0.8f, 8.45f, Blink)],
-        },
-        Row(0.2f, (13, 18), "gantry", "floodlight") with { SpritesObjects = [Part("ladle", 3.3f, 7.7f, () => new(4) { Swing = 3 })] },
+        Landmarks(0.7f, 6.8f, "dish", "mast", "foundry"),
+        Landmarks(0.48f, 11, "tower-crane", "furnace", "tanks"),
+        Landmarks(0.2f, 15, "gantry", "floodlight"),
         Foreground("scrap", "pipes"),
     ];
 
     protected override Spray[] Sprays =>
     [
-        Weather.InTheAir("streak", 420) with
+        Weather.InTheAir("streak", 520) with
         {
             Offset = new(1, 10), Area = new(36, 10), Life = (0.3f, 0.36f), Direction = -104, Speed = (17, 20), FacesMotion = true,
             Size = (0.6f, 1.2f), Color = Color.Hex(0xEEF2F0).WithAlpha(0.5f),
@@ -46,6 +33,17 @@ internal sealed class RelayYards : Place
             Color = Color.Hex(0xFFF0C0).WithAlpha(0.6f),
         },
     ];
+
+    protected override Node? PartOf(string drawing) => drawing switch
+    {
+        "dish" => Show("beacon", 2.28f, 7.32f, Blink()),
+        "mast" => Show("beacon", 0, 8.8f, Blink()),
+        "furnace" => Show("beacon", -0.8f, 8.45f, Blink()),
+        "foundry" => Show("fan", 2.75f, 0.9f, new(2.5f) { Spin = 360 }),
+        "tower-crane" => Show("load", 3.4f, 6.9f, new(5) { Swing = 4 }),
+        "gantry" => Show("ladle", 3.3f, 7.7f, new(4) { Swing = 3 }),
+        _ => null,
+    };
 
     private static Motion Blink() => new(1.8f) { Pulse = 0.8f };
 }

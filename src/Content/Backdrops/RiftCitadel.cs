@@ -14,14 +14,10 @@ internal sealed class RiftCitadel : Place
     protected override Background.Layer[] Layers =>
     [
         Row(0.86f, (12, 14), "spires-a", "spires-b"),
-        Row(0.72f, (7.5f, 10), "keep", "stair", "leaning-tower") with { MinY = -0.9f },
-        Row(0.62f, (8, 13), "isle-a", "isle-b") with { MinY = 7.2f, MaxY = 8.8f, MinAngle = -12, MaxAngle = 12, MatchCamera = true },
-        Row(0.46f, (10, 14), "horns", "sentinel", "colonnade") with
-        {
-            MinY = -0.4f,
-            SpritesObjects = [Part("heart", 0, 5.5f, () => new(4) { Bob = 0.15f })],
-        },
-        Row(0.2f, (13, 18), "claw", "obelisk") with { SpritesObjects = [Part("brazier", 2.2f, 8.9f, () => new(3.8f) { Swing = 4 })] },
+        Landmarks(0.72f, 7.5f, "keep", "stair", "leaning-tower"),
+        Row(0.62f, (8, 13), "isle-a", "isle-b") with { MinY = 7.2f, MaxY = 8.6f, MinAngle = -12, MaxAngle = 12, MatchCamera = true },
+        Landmarks(0.46f, 11, "horns", "sentinel", "colonnade"),
+        Landmarks(0.2f, 15, "claw", "obelisk"),
         Foreground("thorns", "slabs"),
     ];
 
@@ -38,5 +34,12 @@ internal sealed class RiftCitadel : Place
         },
     ];
 
-    protected override void Decorate(Node sky) => sky.AddChild(Show("halo", Sun.X, Sun.Y, new Motion(140) { Spin = 360 }));
+    protected override Node? PartOf(string drawing) => drawing switch
+    {
+        "horns" => Show("heart", 0, 5.5f, new(4) { Bob = 0.15f }),
+        "claw" => Show("brazier", 2.2f, 8.9f, new(3.8f) { Swing = 4 }),
+        _ => null,
+    };
+
+    protected override void Decorate(Node sky) => sky.AddChild(Show("halo", Sun.X, Sun.Y, new(140) { Spin = 360 }));
 }
