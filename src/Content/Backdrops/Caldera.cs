@@ -16,7 +16,7 @@ internal sealed class Caldera : Place
         Row(0.86f, (11, 13), "rim-a", "rim-b"),
         Landmarks(0.7f, 7, "basalt", "needle", "vent"),
         Landmarks(0.58f, 15, "hanging-shrine", "hanging-bell") with { MinY = 15.8f, MaxY = 16.5f },
-        Landmarks(0.46f, 12.5f, "gate", "monk"),
+        Landmarks(0.46f, 11.5f, "gate", "bridge", "monk"),
         Landmarks(0.2f, 14, "lantern-pole", "pine", "anchor"),
         Foreground("clinker", "fallen-chain"),
     ];

@@ -15,9 +15,9 @@ internal sealed class CathedralCity : Place
     [
         Row(0.93f, (13, 19), "cloud-a", "cloud-b") with { MinY = 4.8f, MaxY = 7.2f, MatchCamera = true },
         Row(0.85f, (12, 14), "skyline-a", "skyline-b"),
-        Landmarks(0.7f, 7, "cathedral", "basilica", "houses"),
+        Landmarks(0.7f, 7, "basilica", "houses", "cathedral"),
         Landmarks(0.48f, 11, "aqueduct", "tracery", "buttresses"),
-        Landmarks(0.2f, 14, "pier", "angel", "lamp"),
+        Landmarks(0.2f, 14, "lamp", "angel", "pier"),
         Foreground("rubble", "railing"),
     ];
 

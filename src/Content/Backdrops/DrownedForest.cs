@@ -15,9 +15,9 @@ internal sealed class DrownedForest : Place
     [
         Row(0.85f, (13, 15), "thicket-a", "thicket-b") with { MinY = -0.6f },
         Landmarks(0.7f, 7.5f, "mangrove", "stilt-house", "toadstools"),
-        Landmarks(0.46f, 13, "root-arch", "idol"),
+        Landmarks(0.46f, 12, "root-arch", "idol", "wreck"),
         Ceiling("canopy-a", "canopy-b"),
-        Landmarks(0.2f, 15, "giant", "snag"),
+        Landmarks(0.2f, 14, "snag", "glowcaps", "giant"),
         Foreground("ferns", "knees"),
     ];
 

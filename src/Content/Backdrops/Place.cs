@@ -8,6 +8,9 @@ public abstract class Place
     /// <summary>The sorting order of all that is behind the fighters.</summary>
     internal const int Order = -100;
 
+    /// <summary>By how many steps the followers of a landmark may be out of place, so that no two levels open alike.</summary>
+    private static readonly float[] Shifts = [-0.24f, -0.08f, 0.1f, 0.26f];
+
     /// <summary>The places by chapter, from 0.</summary>
     public static IReadOnlyList<Place> All { get; } =
         [new CathedralCity(), new DrownedForest(), new RelayYards(), new Caldera(), new IceCaverns(), new RiftCitadel()];
@@ -69,14 +72,13 @@ public abstract class Place
         return node;
     }
 
-    /// <summary>The moving part that belongs to a layer's drawing, if it has one.</summary>
+    /// <summary>The moving part that belongs to a landmark, if it has one.</summary>
     protected abstract Node? PartOf(string drawing);
 
     /// <summary>Drawings in random order on the floor line, a step apart.</summary>
     protected Background.Layer Row(float parallax, Between step, params string[] drawings) => new()
     {
         Sprites = [.. drawings.Select(id => Sheet[id])],
-        SpritesObjects = [.. drawings.Select(id => PartOf(id) is null ? null : (Func<Node>)(() => Attachments(id)))],
         Parallax = parallax,
         MinX = step.Min,
         MaxX = step.Max,
@@ -85,41 +87,39 @@ public abstract class Place
     };
 
     /// <summary>
-    /// A row of drawings too striking to be seen twice side by side. Each one drawn by lot brings all the others after it,
-    /// every second one mirrored.
+    /// A row of drawings too striking to be seen twice side by side. The one drawn by lot brings all the others after it,
+    /// every second one mirrored; the last one named always closes the group.
     /// </summary>
-    protected Background.Layer Landmarks(float parallax, float step, params string[] drawings) =>
-        Row(parallax, (step * drawings.Length, step * (drawings.Length + 0.3f)), drawings) with
+    protected Background.Layer Landmarks(float parallax, float step, params string[] drawings)
+    {
+        var groups = drawings[..^1].SelectMany(first => Shifts.Select(shift => (First: first, Shift: shift))).ToList();
+        var length = step * drawings.Length;
+        return Row(parallax, (length, length + (step / 3)), [.. groups.Select(group => group.First)]) with
         {
-            SpritesObjects = [.. drawings.Select((_, first) => (Func<Node>)(() => Followers(drawings, first, step)))],
+            SpritesObjects = [.. groups.Select(group => (Func<Node>)(() => Followers(group.First, drawings, step, group.Shift)))],
             RandomFlip = false,
             MinY = -0.5f,
         };
+    }
 
     /// <summary>A roof of overlapping pieces that keeps near the top of any screen.</summary>
     protected Background.Layer Ceiling(params string[] drawings) =>
-        Row(0.55f, (7, 8.5f), drawings) with { MinY = 9.3f, MaxY = 9.7f, MatchCamera = true, XScale = 1.3f };
+        Row(0.62f, (7, 8.5f), drawings) with { MinY = 9.3f, MaxY = 9.7f, MatchCamera = true, XScale = 1.3f };
 
     /// <summary>Dark shapes along the lower edge, all below the fighters' feet.</summary>
     protected Background.Layer Foreground(params string[] drawings) =>
         Row(-0.25f, (8, 12), drawings) with { MinY = -0.15f, MaxY = 0.05f, XScale = 1.4f };
 
-    private Node Attachments(string drawing)
+    private Node Followers(string first, string[] drawings, float step, float shift)
     {
-        var holder = new Node("Attachments");
-        if (PartOf(drawing) is { } part)
-            holder.AddChild(part);
-        return holder;
-    }
+        var holder = new Node("Followers");
+        if (PartOf(first) is { } own)
+            holder.AddChild(own);
 
-    private Node Followers(string[] drawings, int first, float step)
-    {
-        var holder = Attachments(drawings[first]);
-        for (var i = 1; i < drawings.Length; i++)
+        foreach (var (i, drawing) in drawings.Where(drawing => drawing != first).Index())
         {
-            var drawing = drawings[(first + i) % drawings.Length];
-            var follower = holder.AddChild(Show(drawing, i * step));
-            follower.LocalScale = new(i % 2 == 0 ? 1 : -1, 1);
+            var follower = holder.AddChild(Show(drawing, (i + 1 + shift) * step));
+            follower.LocalScale = new(i % 2 == 0 ? -1 : 1, 1);
             if (PartOf(drawing) is { } part)
                 follower.AddChild(part);
         }

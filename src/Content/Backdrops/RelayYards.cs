@@ -16,7 +16,7 @@ internal sealed class RelayYards : Place
         Row(0.85f, (12, 14), "skyline-a", "skyline-b"),
         Landmarks(0.7f, 6.8f, "dish", "mast", "foundry"),
         Landmarks(0.48f, 11, "tower-crane", "furnace", "tanks"),
-        Landmarks(0.2f, 15, "gantry", "floodlight"),
+        Landmarks(0.2f, 14, "pylon", "floodlight", "gantry"),
         Foreground("scrap", "pipes"),
     ];
 

@@ -8,13 +8,13 @@ public static class Vista
 {
     private const float HalfWidth = 32f / 3;
     private const float WideScreen = 16f / 9;
-    private const float Range = 30;
+    private const float Range = 60;
 
     /// <summary>The part of a place that a still shows, in art pixels: what the battle shows on a 16:9 screen.</summary>
     private static readonly Box Frame = new(new(-1066, -980), new(1066, 220));
 
     /// <summary>By chapter, a lay of the layers that makes a good picture.</summary>
-    private static readonly int[] Seeds = [1, 1, 1, 1, 1, 1];
+    private static readonly int[] Seeds = [9, 8, 7, 2, 5, 6];
 
     private static readonly ConcurrentDictionary<int, Sprite> Stills = new();
 
