@@ -1,5 +1,6 @@
 using Ardentine.Content.Backdrops;
 using Ardentine.Content.Enemies;
+using Ardentine.Content.Hero;
 using Ardentine.Content.Scenes;
 using Ardentine.Content.Services;
 using Ardentine.Core;
@@ -26,6 +27,7 @@ public static class GameContent
         },
         Templates =
         {
+            ["Hero"] = () => Dorrin.Create(),
             ["Enemies/Lower"] = Lower.Create,
             ["Backgrounds/0"] = Place.All[0].Build,
             ["Backgrounds/1"] = Place.All[1].Build,

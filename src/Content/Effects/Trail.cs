@@ -33,7 +33,8 @@ public sealed class Trail : Drawable
                 continue;
 
             // A fast swing covers its arc in two or three frames; turning the blade between them keeps it round.
-            var turn = Angles.Between(from.Angle, to.Angle);
+            // The turn is taken in the blade's own plane, so that a foreshortened sweep stays an ellipse.
+            var turn = Matrix3x2.Invert(from.Space, out var plane) ? Angles.Of(Vector2.TransformNormal(to.Blade(0), plane)) : 0;
             var pieces = 1 + (int)(MathF.Abs(turn) / DegreesPerPiece);
             var last = Edge(from, to, turn, 0);
             for (var piece = 1; piece <= pieces; piece++)
@@ -52,9 +53,7 @@ public sealed class Trail : Drawable
         if (Clock.Delta == 0)
             return;
 
-        ref readonly var world = ref Node.World;
-        var axis = new Vector2(world.M11, world.M12);
-        var sample = new Sample(world.Translation, Angles.Of(axis), axis.Length(), world.GetDeterminant() < 0, Clock.Time, ContinuesArc: false);
+        var sample = new Sample(Node.World, Clock.Time, ContinuesArc: false);
         if (Switch.IsActiveInScene && _previous is { } previous && previous.IsMirrored == sample.IsMirrored)
         {
             if (_samples.Count == 0 || _samples[^1].Time != previous.Time)
@@ -81,13 +80,20 @@ public sealed class Trail : Drawable
         var width = MathF.Min(freshness, Ease.OutSine.At(fromTail));
 
         // The hand travels on a curve too, as bent as the blade's turn.
-        var chord = to.Hilt - from.Hilt;
-        var bulge = new Vector2(chord.Y, -chord.X) * float.TanPi(turn / 720) * 2 * share * (1 - share);
-        var hilt = from.Hilt + (chord * share) + bulge;
-        var blade = Angles.Direction(from.Angle + (turn * share)) * float.Lerp(from.Scale, to.Scale, share);
+        var chord = to.Space.Translation - from.Space.Translation;
+        var bend = from.IsMirrored ? -turn : turn;
+        var bulge = new Vector2(chord.Y, -chord.X) * float.TanPi(bend / 720) * 2 * share * (1 - share);
+        var hilt = from.Space.Translation + (chord * share) + bulge;
+        var blade = Vector2.Lerp(from.Blade(turn * share), to.Blade(turn * (share - 1)), share);
         var color = Color.Lerp(Color, Color.White, freshness * freshness * freshness).WithAlpha(Ease.OutCubic.At(freshness));
         return new(hilt + (blade * Outer), hilt + (blade * float.Lerp(Outer, Inner, width)), 0.5f, color.ToTint());
     }
 
-    private readonly record struct Sample(Vector2 Hilt, float Angle, float Scale, bool IsMirrored, double Time, bool ContinuesArc);
+    private readonly record struct Sample(Matrix3x2 Space, double Time, bool ContinuesArc)
+    {
+        public bool IsMirrored => Space.GetDeterminant() < 0;
+
+        /// <summary>A unit of the blade in the world, turned on by some degrees.</summary>
+        public Vector2 Blade(float turn) => Vector2.TransformNormal(Angles.Direction(turn), Space);
+    }
 }

@@ -33,6 +33,18 @@ public sealed class Pose
     /// <summary>Draws the limb's end onto the bone it <see cref="Limb.Grips"/>, at a distance along that bone's x axis.</summary>
     public Pose Grip(Limb limb, float at, float firmness = 1) => With(limb.Channel + Limb.Grip, firmness, at);
 
+    /// <summary>Where the end of a <see cref="LimbAim.Planted"/> limb is put, and at what angle.</summary>
+    public (float X, float Y, float Angle) Footing(Limb limb) =>
+        (_channels[limb.Channel + Limb.First], _channels[limb.Channel + Limb.Second], _channels[limb.Channel + Limb.EndAngle]);
+
+    /// <summary>The same attitude, with whole turns taken off its angles so that it blends into another the short way.</summary>
+    public Pose Unwound(Skeleton skeleton, Pose next)
+    {
+        float[] channels = [.. _channels];
+        skeleton.Unwind(channels, next._channels);
+        return new(channels);
+    }
+
     /// <summary>A pose part of the way to another.</summary>
     public Pose Toward(Pose other, float share)
     {

@@ -62,10 +62,7 @@ public sealed class Puppet : Component
     {
         // A pose that ended on a full turn must not unwind it.
         if (_fadeTime == 0)
-        {
-            foreach (var channel in _skeleton.AngleChannels)
-                _fadingFrom[channel] = _channels[channel] + Angles.Between(_channels[channel], _fadingFrom[channel]);
-        }
+            _skeleton.Unwind(_fadingFrom, _channels);
 
         _fadeTime += step;
         Pose.Blend(_fadingFrom, _channels, Ease.OutSine.At(_fadeTime / _fadeLength), _channels);

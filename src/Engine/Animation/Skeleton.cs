@@ -46,6 +46,13 @@ public sealed class Skeleton
         return limb;
     }
 
+    /// <summary>Brings every angle of a pose within half a turn of another pose's.</summary>
+    internal void Unwind(Span<float> pose, ReadOnlySpan<float> near)
+    {
+        foreach (var channel in AngleChannels)
+            pose[channel] = near[channel] + Angles.Between(near[channel], pose[channel]);
+    }
+
     private Bone Add(string name, Bone? parent, Vector2 position)
     {
         var bone = new Bone(name, parent, position, _bones.Count, ChannelCount);

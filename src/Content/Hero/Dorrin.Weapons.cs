@@ -1,0 +1,90 @@
+using Ardentine.Battle;
+using Ardentine.Content.Effects;
+using Ardentine.Content.Fighters;
+using static Ardentine.Content.Hero.Posing;
+
+namespace Ardentine.Content.Hero;
+
+// The three weapons: their skins and trails, the attack areas of their moves, and their energy waves.
+public static partial class Dorrin
+{
+    private const int WeaponLayer = 18;
+    private const float WaveSpeed = 20;
+    private const float WaveRange = 14;
+
+    /// <summary>Returns the waves, by weapon.</summary>
+    private static FlyingHitElement[] Arm(Figure figure)
+    {
+        var cutting = figure.Node.AddChild(Technique.Cutting);
+        cutting.IsActive = false;
+        return [.. Arsenal.All.Select(weapon =>
+        {
+            AddSkin(figure, weapon, cutting);
+            var spark = figure.Effect(Bursts.Spark(weapon.Color, weapon is Hammer ? 1.35f : 1));
+            var sound = figure.Sound(weapon.HitSound);
+            foreach (var (name, strike) in weapon.Moves.All.SelectMany(move => move.Strikes))
+            {
+                figure.Area(name, bone: null, strike.X, strike.Y, new HitElement
+                {
+                    WeaponIndex = weapon.Index,
+                    Radius = strike.Radius,
+                    Damage = strike.Damage,
+                    Push = strike.Push,
+                    GroundBounce = strike.Bounces,
+                    UsePersonDirection = strike.X > 0,
+                    Particles = spark,
+                    Audio = sound,
+                });
+            }
+
+            // The scythe cuts on both sides even here.
+            return Wave(figure, weapon, 1, spark, sound, weapon is Scythe ? [Wave(figure, weapon, -1, spark, sound, [])] : []);
+        })];
+    }
+
+    private static void AddSkin(Figure figure, Arsenal weapon, Node cutting)
+    {
+        Node Mark(Node part, bool isWeapon = false)
+        {
+            part.IsActive = weapon.Index == Weapons.Sword;
+            part.Add(new WeaponSkinItem { SkinIndex = weapon.Index, IsWeapon = isWeapon });
+            return part;
+        }
+
+        var name = weapon.Name.ToLowerInvariant();
+        var held = Mark(figure.Puppet[Body.Edge].AddChild(name), isWeapon: true);
+        held.Add(new SpriteView(DorrinBody.Arms[name]) { Layer = WeaponLayer });
+        held.Add(new SpriteView(DorrinBody.Arms[$"{name}Glow"]) { Layer = WeaponLayer, IsGlow = true });
+
+        var slung = Mark(figure.Puppet[Body.Sling].AddChild(name));
+        (slung.LocalRotation, slung.LocalScale) = (-108, new(0.9f));
+        slung.Add(new SpriteView(DorrinBody.Arms[name]) { Layer = -20 });
+
+        Mark(figure.Puppet[Body.NearArm.Upper].AddChild("gem")).Add(new SpriteView(Body.Sheet["gem"]) { Layer = 34, Color = weapon.Color });
+        Mark(figure.Arc(Body.Weapon, cutting, weapon.Edge.Inner, weapon.Edge.Outer, weapon.Color).Node);
+    }
+
+    private static FlyingHitElement Wave(Figure figure, Arsenal weapon, int side, Emitter spark, SoundSource sound, FlyingHitElement[] twins)
+    {
+        var strike = weapon.Wave;
+        var wave = new FlyingHitElement
+        {
+            WeaponIndex = weapon.Index,
+            Radius = strike.Radius,
+            Damage = strike.Damage,
+            Push = strike.Push,
+            UsePersonDirection = false,
+            Speed = new(side * WaveSpeed, 0),
+            Range = WaveRange,
+            Rotation = weapon is Scythe ? -1100 : 0,
+            LauncHitElements = twins,
+            Particles = spark,
+            Audio = sound,
+        };
+        var node = figure.Area($"{weapon.Name} wave", bone: null, side * strike.X, strike.Y, wave);
+        node.LocalScale = new(side, 1);
+        node.Add(new SpriteView(HeroEffects.Sheet[$"{weapon.Name.ToLowerInvariant()}Wave"]));
+        node.Add(new Emitter(HeroEffects.Wake(weapon.Color)) { PlaysOnEnable = true, SortingOrder = SortingOrders.Hero, Layer = -1 });
+        return wave;
+    }
+}

@@ -1,0 +1,56 @@
+using Ardentine.Content.Fighters;
+using static Ardentine.Content.Hero.Posing;
+
+namespace Ardentine.Content.Hero;
+
+/// <summary>Standing, running and jumping, with one weapon in hand.</summary>
+internal sealed class Footwork(Arsenal weapon)
+{
+    public const float WalkSpeed = 7.5f;
+    public const float RunSpeed = 12;
+    public const float JumpHeight = 5;
+    public const float JumpTime = 0.36f;
+
+    public Clip Idle => Clip.Cycle(2.2f, phase =>
+        weapon.AtRest(Ready(6 - (1.5f * Gait.Wave(phase - 0.1f)), sink: 0.025f * (1 - Gait.Wave(phase))), Gait.Wave(phase - 0.25f)));
+
+    public Clip Walk => Stride(new(WalkSpeed, Stride: 1.5f, Lift: 0.62f, Contact: 0.35f), lean: 15, sink: 0.2f, pump: 48);
+
+    public Clip Run => Stride(new(RunSpeed, Stride: 1.7f, Lift: 0.85f, Contact: 0.3f), lean: 36, sink: 0.33f, pump: 70);
+
+    public Clip Skid => Clip.Once(0.26f)
+        .Pose(0, weapon.OnTheMove(Wide(-12), 1).Off(-20, 0.8f).Unwound(Body.Skeleton, weapon.Guard))
+        .Pose(0.12f, weapon.OnTheMove(Wide(-4), 1).Off(-35, 0.8f).Unwound(Body.Skeleton, weapon.Guard))
+        .Pose(0.26f, weapon.Guard)
+        .Advance(0, 0.16f, units: 0.6f, Ease.OutQuad);
+
+    public Clip Jump => Clip.Once(JumpTime)
+        .Pose(0, weapon.OnTheMove(Airborne(4, (-0.3f, 0.15f, -65), (0.2f, 0.4f, -50)), 1).Off(50, 0.85f).Looking(12))
+        .Pose(0.14f, weapon.OnTheMove(Airborne(2, (-0.35f, 0.2f, -75), (0.4f, 0.95f, -35)), 1).Off(35, 0.8f).Looking(10))
+        .Pose(JumpTime, weapon.AirGuard);
+
+    public Clip Somersault => Clip.Once(0.4f)
+        .Pose(0, weapon.AirGuard)
+        .Pose(0.1f, weapon.OnTheMove(Tuck(42), 0).Off(-50, 0.6f).Tumbled(-100), Ease.Linear)
+        .Pose(0.25f, weapon.OnTheMove(Tuck(42), 0).Off(-50, 0.6f).Tumbled(-280), Ease.Linear)
+        .Pose(0.4f, weapon.AirGuard.Tumbled(-360), Ease.OutSine);
+
+    public Clip Fall => Clip.Once(0.3f)
+        .Pose(0, weapon.AirGuard)
+        .Pose(0.3f, weapon.OnTheMove(Airborne(10, (-0.4f, 0.4f, -50), (0.35f, 0.25f, -25)), 2).Off(15, 0.9f).Looking(-8));
+
+    public Clip Land => Clip.Once(0.26f)
+        .Pose(0, weapon.AtRest(Ready(18, sink: 0.3f), 4))
+        .Pose(0.06f, weapon.AtRest(Ready(26, sink: 0.48f), 6), Ease.OutQuad)
+        .Pose(0.26f, weapon.Guard);
+
+    /// <summary>He trembles with the strain.</summary>
+    public Clip Gather => Clip.Cycle(0.14f, phase => weapon.Gathering.Move(Body.Spine, 0.012f * Gait.Wave(phase), 0), keys: 4);
+
+    private Clip Stride(Gait gait, float lean, float sink, float pump) => Body.Walk(gait, phase =>
+    {
+        var bob = Gait.Wave(phase - (gait.Contact / 2), 2);
+        var body = Stance(0, 0, hips: (0.12f, -sink - (0.07f * bob)), lean + (2 * bob));
+        return weapon.OnTheMove(body, Gait.Wave(phase)).Off(-72 + (pump * Gait.Wave(phase)), 0.7f);
+    });
+}

@@ -1,0 +1,98 @@
+namespace Ardentine.Content.Hero;
+
+/// <summary>The words in which Dorrin's poses are written: a stance, then what the hands and the face do.</summary>
+internal static class Posing
+{
+    private const float Foreshortening = 0.42f;
+
+    public static DorrinBody Body { get; } = new();
+
+    /// <summary>At ease, knees soft.</summary>
+    public static Pose Ready(float lean, float sink = 0) => Stance(-0.5f, 0.5f, hips: (0, -0.15f - sink), lean);
+
+    /// <summary>Weight on the back foot, about to spring.</summary>
+    public static Pose Coil(float lean) => Stance(-0.5f, 0.5f, hips: (-0.2f, -0.33f), lean);
+
+    public static Pose Crouch(float lean) => Stance(-0.5f, 0.5f, hips: (-0.16f, -0.72f), lean);
+
+    /// <summary>A step in, the back leg long.</summary>
+    public static Pose Lunge(float lean) => Stance(-1, 0.85f, hips: (0.18f, -0.5f), lean).Plant(Body.NearLeg, -1, 0.24f, -22);
+
+    /// <summary>The longest, lowest step.</summary>
+    public static Pose Deep(float lean) => Stance(-1.25f, 0.85f, hips: (0.12f, -0.78f), lean).Plant(Body.NearLeg, -1.25f, 0.28f, -32);
+
+    /// <summary>Feet far apart, weight between them.</summary>
+    public static Pose Wide(float lean) => Stance(-0.85f, 0.85f, hips: (-0.04f, -0.52f), lean);
+
+    /// <summary>Stretched upward, off the back heel.</summary>
+    public static Pose Tall(float lean) => Stance(-0.7f, 0.5f, hips: (0.2f, -0.06f), lean).Plant(Body.NearLeg, -0.7f, 0.34f, -45);
+
+    /// <summary>In the air, one knee up.</summary>
+    public static Pose Aloft(float lean) => Airborne(lean, near: (-0.6f, 0.5f, -75), far: (0.3f, 0.85f, -30));
+
+    /// <summary>In the air, the legs flung apart.</summary>
+    public static Pose Flung(float lean) => Airborne(lean, near: (-1.15f, 0.85f, -100), far: (0.55f, 0.95f, -15));
+
+    /// <summary>In the air, the back bent like a bow.</summary>
+    public static Pose Arch(float lean) => Airborne(lean, near: (-0.9f, 0.95f, -125), far: (-0.4f, 0.6f, -85));
+
+    /// <summary>In the air, rolled up.</summary>
+    public static Pose Tuck(float lean) => Airborne(lean, near: (0.05f, 1.05f, -45), far: (0.3f, 1.15f, -25)).Turn(Body.Head, -10);
+
+    public static Pose Airborne(float lean, (float X, float Y, float Toe) near, (float X, float Y, float Toe) far) =>
+        Stance(0, 0, hips: (0, 0), lean).Plant(Body.NearLeg, near.X, near.Y, near.Toe).Plant(Body.FarLeg, far.X, far.Y, far.Toe);
+
+    public static Pose Stance(float nearFoot, float farFoot, (float X, float Y) hips, float lean) => Body
+        .Stand(nearFoot, farFoot, hips, lean)
+        .Turn(Body.Collar, lean * 0.35f)
+        .Fade(Body.Mouth, 0).Fade(Body.Eyelid, 0).Fade(Body.NearPistol, 0).Fade(Body.FarPistol, 0)
+        .Stretch(Body.Sling, 0, 0);
+
+    extension(Pose pose)
+    {
+        /// <summary>Points the weapon arm, and the weapon in it. The shoulders twist after the arm.</summary>
+        public Pose Blade(float arm, float reach, float weapon)
+        {
+            var twist = 0.17f * reach * Angles.Direction(arm).X;
+            return pose.Swing(Body.NearArm, arm, reach, weapon).Move(Body.NearArm.Upper, twist, 0).Move(Body.FarArm.Upper, -twist, 0);
+        }
+
+        /// <summary>Holds the weapon level at a bearing: 0 is ahead, -90 towards the viewer, 180 behind.</summary>
+        public Pose Level(float bearing, float tilt = 0)
+        {
+            var way = Angles.Direction(bearing);
+            var hand = new Vector2(0.88f * way.X, -0.36f + (0.2f * way.Y));
+            return pose.Blade(Angles.Of(hand) + tilt, hand.Length(), tilt).Stretch(Body.Plane, 1, Foreshortening).Turn(Body.Weapon, bearing);
+        }
+
+        /// <summary>Whirls the weapon level above the head.</summary>
+        public Pose Overhead(float bearing) =>
+            pose.Blade(84 - (14 * Angles.Direction(bearing).X), 0.98f, 0).Stretch(Body.Plane, 1, Foreshortening).Turn(Body.Weapon, bearing);
+
+        /// <summary>Points the free arm.</summary>
+        public Pose Off(float arm, float reach) => pose.Swing(Body.FarArm, arm, reach, arm + 70).Grip(Body.FarArm, 0, firmness: 0);
+
+        /// <summary>Takes the weapon in both hands, the second at a distance along the haft.</summary>
+        public Pose Both(float at) => pose.Grip(Body.FarArm, at).Move(Body.FarArm.Upper, 0, 0);
+
+        /// <summary>Turns the edge round, for a blow that goes counter-clockwise.</summary>
+        public Pose Reversed() => pose.Stretch(Body.Edge, 1, -1);
+
+        /// <summary>Turns the whole body about the hips; a forward somersault is -360.</summary>
+        public Pose Tumbled(float angle) => pose.Turn(Body.Root, angle);
+
+        /// <summary>Lifts the body off its place, for hops that the rules need not know of.</summary>
+        public Pose Raised(float height) => pose.Move(Body.Root, 0, height);
+
+        public Pose Looking(float up) => pose.Turn(Body.Head, up);
+
+        public Pose Shouting() => pose.Fade(Body.Mouth, 1);
+
+        public Pose Wincing() => pose.Fade(Body.Eyelid, 1);
+
+        /// <summary>Slings the weapon and draws the pistols.</summary>
+        public Pose WithPistols() => pose
+            .Stretch(Body.Plane, 0, 0).Stretch(Body.Sling, 1, 1)
+            .Fade(Body.NearPistol, 1).Fade(Body.FarPistol, 1);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ardentine.Content.Hero;
+
+/// <summary>An attack area: a circle about a point measured from Dorrin's feet, and what it does.</summary>
+/// <remarks>One that lies behind him throws its victims backwards.</remarks>
+internal sealed record Strike(float X, float Y, float Radius, float Damage, Vector2 Push, bool Bounces = false)
+{
+    /// <summary>The same blow on his other side, drawn back so that nobody stands in both.</summary>
+    public Strike Behind => this with { X = -X - 0.45f, Radius = Radius - 0.55f };
+}
+
+/// <summary>The pushes that choose how a demon reacts.</summary>
+internal static class Pushes
+{
+    /// <summary>Moves it back as far as one blow carries Dorrin forward.</summary>
+    public static Vector2 Stagger => new(6.5f, 0);
+
+    /// <summary>Keeps it within reach: on the spot, or hanging in the air.</summary>
+    public static Vector2 Pin => new(1, 0);
+
+    /// <summary>Lifts it to the height of a jump.</summary>
+    public static Vector2 Launch => new(1.2f, 5);
+
+    /// <summary>Throws it off its feet and away.</summary>
+    public static Vector2 Hurl => new(15, 11);
+
+    /// <summary>Drives it into the floor.</summary>
+    public static Vector2 Slam => new(2, -26);
+}
