@@ -12,34 +12,28 @@ public static partial class Dorrin
     private const float WaveSpeed = 20;
     private const float WaveRange = 14;
 
-    /// <summary>Returns the waves, by weapon.</summary>
-    private static FlyingHitElement[] Arm(Figure figure)
+    /// <summary>Adds the attack areas of all of a weapon's moves, and returns its wave.</summary>
+    private static FlyingHitElement Arm(Figure figure, Arsenal weapon)
     {
-        var cutting = figure.Node.AddChild(Technique.Cutting);
-        cutting.IsActive = false;
-        return [.. Arsenal.All.Select(weapon =>
+        var spark = figure.Effect(Bursts.Spark(weapon.Color, weapon is Hammer ? 1.35f : 1));
+        var sound = figure.Sound(weapon.HitSound);
+        foreach (var (name, strike) in weapon.Moves.All.SelectMany(move => move.Strikes))
         {
-            AddSkin(figure, weapon, cutting);
-            var spark = figure.Effect(Bursts.Spark(weapon.Color, weapon is Hammer ? 1.35f : 1));
-            var sound = figure.Sound(weapon.HitSound);
-            foreach (var (name, strike) in weapon.Moves.All.SelectMany(move => move.Strikes))
+            figure.Area(name, bone: null, strike.X, strike.Y, new HitElement
             {
-                figure.Area(name, bone: null, strike.X, strike.Y, new HitElement
-                {
-                    WeaponIndex = weapon.Index,
-                    Radius = strike.Radius,
-                    Damage = strike.Damage,
-                    Push = strike.Push,
-                    GroundBounce = strike.Bounces,
-                    UsePersonDirection = strike.X > 0,
-                    Particles = spark,
-                    Audio = sound,
-                });
-            }
+                WeaponIndex = weapon.Index,
+                Radius = strike.Radius,
+                Damage = strike.Damage,
+                Push = strike.Push,
+                GroundBounce = strike.Bounces,
+                UsePersonDirection = strike.X > 0,
+                Particles = spark,
+                Audio = sound,
+            });
+        }
 
-            // The scythe cuts on both sides even here.
-            return Wave(figure, weapon, 1, spark, sound, weapon is Scythe ? [Wave(figure, weapon, -1, spark, sound, [])] : []);
-        })];
+        // The scythe cuts on both sides even here.
+        return Wave(figure, weapon, 1, spark, sound, weapon is Scythe ? [Wave(figure, weapon, -1, spark, sound, [])] : []);
     }
 
     private static void AddSkin(Figure figure, Arsenal weapon, Node cutting)
@@ -52,16 +46,16 @@ public static partial class Dorrin
         }
 
         var name = weapon.Name.ToLowerInvariant();
-        var held = Mark(figure.Puppet[Body.Edge].AddChild(name), isWeapon: true);
+        var held = Mark(figure.Puppet[Rig.Edge].AddChild(name), isWeapon: true);
         held.Add(new SpriteView(DorrinBody.Arms[name]) { Layer = WeaponLayer });
         held.Add(new SpriteView(DorrinBody.Arms[$"{name}Glow"]) { Layer = WeaponLayer, IsGlow = true });
 
-        var slung = Mark(figure.Puppet[Body.Sling].AddChild(name));
+        var slung = Mark(figure.Puppet[Rig.Sling].AddChild(name));
         (slung.LocalRotation, slung.LocalScale) = (-108, new(0.9f));
         slung.Add(new SpriteView(DorrinBody.Arms[name]) { Layer = -20 });
 
-        Mark(figure.Puppet[Body.NearArm.Upper].AddChild("gem")).Add(new SpriteView(Body.Sheet["gem"]) { Layer = 34, Color = weapon.Color });
-        Mark(figure.Arc(Body.Weapon, cutting, weapon.Edge.Inner, weapon.Edge.Outer, weapon.Color).Node);
+        Mark(figure.Puppet[Rig.NearArm.Upper].AddChild("gem")).Add(new SpriteView(Rig.Sheet["gem"]) { Layer = 34, Color = weapon.Color });
+        Mark(figure.Arc(Rig.Weapon, cutting, weapon.Edge.Inner, weapon.Edge.Outer, weapon.Color).Node);
     }
 
     private static FlyingHitElement Wave(Figure figure, Arsenal weapon, int side, Emitter spark, SoundSource sound, FlyingHitElement[] twins)

@@ -18,11 +18,10 @@ public static partial class Dorrin
     /// <param name="demoMode">For the upgrade screen. His shadow and his cloth expect the floor at height 0 there too.</param>
     public static Node Create(bool demoMode = false)
     {
-        var figure = new Figure("Dorrin", Body.Skeleton, Body.Pelvis, DorrinGraph.Shared).Zone(Body.Pelvis, 0, 0, width: 0.9f, height: 2.8f);
+        var figure = Figure(DorrinGraph.Shared).Zone(Rig.Pelvis, 0, 0, width: 0.9f, height: 2.8f);
         var puppet = figure.Puppet;
         var zone = figure.Node.FindAll<HitZone>().Single().Node.Get<Collider>();
         var counterArm = figure.Node.AddChild("counterArm");
-        Dress(puppet);
 
         var hero = new HeroController
         {
@@ -32,18 +31,18 @@ public static partial class Dorrin
             CollisionRadius = 0.6f,
             StandUpDelay = 0.8f,
             X = GrabMarker(figure.Node),
-            HealParticles = figure.Effect(Bursts.Healing, Body.Pelvis),
-            EnergyHitElements = Arm(figure),
+            HealParticles = figure.Effect(Bursts.Healing, Rig.Pelvis),
+            EnergyHitElements = [.. Arsenal.All.Select(weapon => Arm(figure, weapon))],
             EnergyReadyAudio = figure.Sound(Sounds.ChargeReady),
-            EnergyReadyParticles = [.. Arsenal.All.Select(weapon => ReadyEffect(puppet[Body.Weapon], weapon.Edge.Outer - 0.7f, weapon.Color))],
-            ShootEnergyReadyParticle = ReadyEffect(puppet[Body.FarPistol], 0.3f, Palette.Teal),
-            Spine = puppet[Body.Spine],
+            EnergyReadyParticles = [.. Arsenal.All.Select(weapon => ReadyEffect(puppet[Rig.Weapon], weapon.Edge.Outer - 0.7f, weapon.Color))],
+            ShootEnergyReadyParticle = ReadyEffect(puppet[Rig.FarPistol], 0.3f, Palette.Teal),
+            Spine = puppet[Rig.Spine],
             SpineAngleOffset = -Gunplay.Lean,
-            LeftShoulder = puppet[Body.FarArm.Upper],
+            LeftShoulder = puppet[Rig.FarArm.Upper],
             LeftShoulderAngleOffset = LevelArm,
             RightShoulder = counterArm,
-            LeftMuzzleParticles = figure.Effect(HeroEffects.Muzzle, Body.FarPistol, 0.72f, 0.15f),
-            RightMuzzleParticles = figure.Effect(HeroEffects.Muzzle, Body.NearPistol, 0.72f, 0.15f),
+            LeftMuzzleParticles = figure.Effect(HeroEffects.Muzzle, Rig.FarPistol, 0.72f, 0.15f),
+            RightMuzzleParticles = figure.Effect(HeroEffects.Muzzle, Rig.NearPistol, 0.72f, 0.15f),
             ShootHitParticles = figure.Effect(HeroEffects.BulletHit),
             ShootKickbackParticles = figure.Effect(HeroEffects.Ricochet),
             ShootAudio = figure.Sound(Sounds.PistolShot),
@@ -52,21 +51,33 @@ public static partial class Dorrin
         };
         var node = figure.Finish(hero, Flesh);
         node.Add(new Reflexes(hero, zone));
-        node.Add(new AimLink(hero, counterArm, puppet[Body.NearArm.Upper]));
+        node.Add(new AimLink(hero, counterArm, puppet[Rig.NearArm.Upper]));
         return node;
+    }
+
+    /// <summary>His looks alone, sword in hand, for scenes that play clips of their own.</summary>
+    internal static Figure Figure(FighterGraph graph)
+    {
+        var figure = new Figure("Dorrin", Rig.Skeleton, Rig.Pelvis, graph);
+        var cutting = figure.Node.AddChild(Technique.Cutting);
+        cutting.IsActive = false;
+        foreach (var weapon in Arsenal.All)
+            AddSkin(figure, weapon, cutting);
+        Dress(figure.Puppet);
+        return figure;
     }
 
     private static void Dress(Puppet puppet)
     {
-        var (scarf, tail) = (Body.Sheet["scarf"], Body.Sheet["coatTail"]);
+        var (scarf, tail) = (Rig.Sheet["scarf"], Rig.Sheet["coatTail"]);
         var shade = new Color(0.78f, 0.62f, 0.62f);
-        puppet[Body.Collar].AddChild("scarf", -0.18f, 0.06f).Add(new Cloth(scarf) { Hang = 205, Flutter = 30, Layer = -14 });
-        var shortEnd = puppet[Body.Collar].AddChild("scarf", -0.16f, 0);
+        puppet[Rig.Collar].AddChild("scarf", -0.18f, 0.06f).Add(new Cloth(scarf) { Hang = 205, Flutter = 30, Layer = -14 });
+        var shortEnd = puppet[Rig.Collar].AddChild("scarf", -0.16f, 0);
         shortEnd.LocalScale = new(0.68f);
         shortEnd.Add(new Cloth(scarf) { Hang = 228, FlutterRate = 1.7f, Color = shade, Layer = -15 });
-        puppet[Body.Pelvis].AddChild("coat", 0.02f, 0.04f)
+        puppet[Rig.Pelvis].AddChild("coat", 0.02f, 0.04f)
             .Add(new Cloth(tail) { Hang = 256, Flutter = 9, FlutterRate = 1.1f, Stiffness = 7, Color = shade, Layer = -13 });
-        puppet[Body.Pelvis].AddChild("coat", -0.07f, 0.06f).Add(new Cloth(tail) { Hang = 240, Flutter = 12, Stiffness = 6, Layer = 15 });
+        puppet[Rig.Pelvis].AddChild("coat", -0.07f, 0.06f).Add(new Cloth(tail) { Hang = 240, Flutter = 12, Stiffness = 6, Layer = 15 });
     }
 
     private static Node GrabMarker(Node hero)

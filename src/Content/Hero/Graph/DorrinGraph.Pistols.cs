@@ -20,17 +20,17 @@ internal sealed partial class DorrinGraph
 
     private State[] CreateShots(string name, Pose body) =>
     [
-        _graph.State($"{name} Left", Gunplay.Shot(body, Posing.Body.FarArm), Tags.ShootState)
+        _graph.State($"{name} Left", Gunplay.Shot(body, Posing.Rig.FarArm), Tags.ShootState)
             .With(() => new SetHeroDirection())
             .At<HeroController>(Gunplay.ShotAt, hero => hero.ShootLeft()),
-        _graph.State($"{name} Right", Gunplay.Shot(body, Posing.Body.NearArm), Tags.ShootState)
+        _graph.State($"{name} Right", Gunplay.Shot(body, Posing.Rig.NearArm), Tags.ShootState)
             .With(() => new SetHeroDirection())
             .At<HeroController>(Gunplay.ShotAt, hero => hero.ShootRight()),
     ];
 
     private State CreateVolley(string name, Pose body) => _graph.State(name, Gunplay.Volley(body), Tags.EnergyState, Tags.HitAir)
         .At(Gunplay.VolleyAt, Sounds.PistolChargedShot)
-        .At(Gunplay.VolleyAt, HeroEffects.Volley, Posing.Body.Spine, y: 0.7f)
+        .At(Gunplay.VolleyAt, HeroEffects.Volley, Posing.Rig.Spine, y: 0.7f)
         .At<HeroController>(Gunplay.VolleyAt, hero => hero.ChargeShoot());
 
     private void JoinPistols()

@@ -38,7 +38,7 @@ internal sealed partial class DorrinGraph
         foreach (var recovery in (State[])[hurt, getUp, roll, breakFree])
         {
             // The rules end a stun only after a "Get Up".
-            recovery.With(() => new SetBool { Name = Params.Stunned });
+            recovery.With(() => new SetBool(Params.Stunned, false));
             Resume(recovery, own => own.Idle, recovery.Clip.Length);
         }
 

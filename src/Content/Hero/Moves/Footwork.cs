@@ -19,8 +19,8 @@ internal sealed class Footwork(Arsenal weapon)
     public Clip Run => Stride(new(RunSpeed, Stride: 1.7f, Lift: 0.85f, Contact: 0.3f), lean: 36, sink: 0.33f, pump: 70);
 
     public Clip Skid => Clip.Once(0.26f)
-        .Pose(0, weapon.OnTheMove(Wide(-12), 1).Off(-20, 0.8f).Unwound(Body.Skeleton, weapon.Guard))
-        .Pose(0.12f, weapon.OnTheMove(Wide(-4), 1).Off(-35, 0.8f).Unwound(Body.Skeleton, weapon.Guard))
+        .Pose(0, weapon.OnTheMove(Wide(-12), 1).Off(-20, 0.8f).Unwound(Rig.Skeleton, weapon.Guard))
+        .Pose(0.12f, weapon.OnTheMove(Wide(-4), 1).Off(-35, 0.8f).Unwound(Rig.Skeleton, weapon.Guard))
         .Pose(0.26f, weapon.Guard)
         .Advance(0, 0.16f, units: 0.6f, Ease.OutQuad);
 
@@ -45,9 +45,9 @@ internal sealed class Footwork(Arsenal weapon)
         .Pose(0.26f, weapon.Guard);
 
     /// <summary>He trembles with the strain.</summary>
-    public Clip Gather => Clip.Cycle(0.14f, phase => weapon.Gathering.Move(Body.Spine, 0.012f * Gait.Wave(phase), 0), keys: 4);
+    public Clip Gather => Clip.Cycle(0.14f, phase => weapon.Gathering.Move(Rig.Spine, 0.012f * Gait.Wave(phase), 0), keys: 4);
 
-    private Clip Stride(Gait gait, float lean, float sink, float pump) => Body.Walk(gait, phase =>
+    private Clip Stride(Gait gait, float lean, float sink, float pump) => Rig.Walk(gait, phase =>
     {
         var bob = Gait.Wave(phase - (gait.Contact / 2), 2);
         var body = Stance(0, 0, hips: (0.12f, -sink - (0.07f * bob)), lean + (2 * bob));

@@ -18,23 +18,23 @@ internal static class Gunplay
 
     public static Clip Shot(Pose body, Limb arm)
     {
-        var aim = body.Swing(Body.NearArm, 0, 0.998f, 0).Swing(Body.FarArm, 0, 0.998f, 0)
-            .Move(Body.NearArm.Upper, 0.04f, -0.08f).Move(Body.FarArm.Upper, 0.12f, 0.1f);
+        var aim = body.Swing(Rig.NearArm, 0, 0.998f, 0).Swing(Rig.FarArm, 0, 0.998f, 0)
+            .Move(Rig.NearArm.Upper, 0.04f, -0.08f).Move(Rig.FarArm.Upper, 0.12f, 0.1f);
         return Clip.Once(0.42f)
             .Pose(0, aim)
             .Pose(ShotAt + 0.02f, aim)
-            .Pose(ShotAt + 0.05f, aim.Swing(arm, 0, 0.95f, 14).Move(Body.Spine, -0.05f, 0), Ease.OutCubic)
+            .Pose(ShotAt + 0.05f, aim.Swing(arm, 0, 0.95f, 14).Move(Rig.Spine, -0.05f, 0), Ease.OutCubic)
             .Pose(0.22f, aim);
     }
 
     /// <summary>The arms fly to the four quarters in the order in which the volley fires at them.</summary>
     public static Clip Volley(Pose body)
     {
-        Pose Aimed(float near, float far, float lean) => body.Turn(Body.Spine, -lean).Shouting()
-            .Swing(Body.NearArm, near, 1, near).Stretch(Body.NearPistol, 1, near is > 90 or < -90 ? -1 : 1)
-            .Swing(Body.FarArm, far, 1, far).Stretch(Body.FarPistol, 1, far is > 90 or < -90 ? -1 : 1);
+        Pose Aimed(float near, float far, float lean) => body.Turn(Rig.Spine, -lean).Shouting()
+            .Swing(Rig.NearArm, near, 1, near).Stretch(Rig.NearPistol, 1, near is > 90 or < -90 ? -1 : 1)
+            .Swing(Rig.FarArm, far, 1, far).Stretch(Rig.FarPistol, 1, far is > 90 or < -90 ? -1 : 1);
 
-        var crossed = body.Turn(Body.Spine, -22).Looking(-10).Swing(Body.NearArm, -10, 0.45f, 110).Swing(Body.FarArm, -20, 0.5f, 60);
+        var crossed = body.Turn(Rig.Spine, -22).Looking(-10).Swing(Rig.NearArm, -10, 0.45f, 110).Swing(Rig.FarArm, -20, 0.5f, 60);
         var clip = Clip.Once(0.88f).Pose(0, crossed).Pose(VolleyAt - 0.04f, crossed);
         for (var round = 0; round < 4; round++)
         {

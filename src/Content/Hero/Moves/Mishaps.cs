@@ -15,13 +15,13 @@ internal static class Mishaps
     private const float MawHeight = 6;
 
     private static readonly Pose Guard = Ready(6).Blade(-84, 0.9f, -10).Off(-62, 0.78f);
-    private static readonly ReactionPoses Shared = ReactionPoses.Of(Body, Guard, back: 0.28f);
+    private static readonly ReactionPoses Shared = ReactionPoses.Of(Rig, Guard, back: 0.28f);
     private static readonly Pose Struck = Shared.Flinch.Wincing().Shouting();
     private static readonly Pose Arched = Shared.Arched.Wincing().Shouting();
     private static readonly Pose Limp = Shared.Limp.Wincing();
     private static readonly Pose Jolted = Dropped(Shared.Jolted).Wincing().Shouting();
     private static readonly Pose Flat = Dropped(Shared.Flat).Wincing();
-    private static readonly Pose Kneeling = Crouch(40).Plant(Body.NearLeg, -0.75f, 0.28f, -60).Blade(-60, 0.85f, -6).Off(-80, 0.95f);
+    private static readonly Pose Kneeling = Crouch(40).Plant(Rig.NearLeg, -0.75f, 0.28f, -60).Blade(-60, 0.85f, -6).Off(-80, 0.95f);
 
     public static float[] BitesAt { get; } = [0.9f, 1.5f, 2.1f];
 
@@ -42,9 +42,9 @@ internal static class Mishaps
     /// <summary>He reels, sinks to a knee, and goes over.</summary>
     public static Clip Death => Clip.Once(1)
         .Pose(0, Struck)
-        .Pose(0.2f, Struck.Turn(Body.Spine, 34).Looking(30), Ease.OutCubic)
+        .Pose(0.2f, Struck.Turn(Rig.Spine, 34).Looking(30), Ease.OutCubic)
         .Pose(0.45f, Kneeling.Looking(-25).Wincing(), Ease.InQuad)
-        .Pose(0.68f, Kneeling.Turn(Body.Spine, -20).Looking(-10).Wincing())
+        .Pose(0.68f, Kneeling.Turn(Rig.Spine, -20).Looking(-10).Wincing())
         .Pose(1, Jolted, Ease.InQuad);
 
     public static Clip GetUp => Clip.Once(0.5f).Pose(0, Flat).Pose(0.15f, Dropped(Shared.Sitting)).Pose(0.32f, Kneeling).Pose(0.5f, Guard);
@@ -60,15 +60,15 @@ internal static class Mishaps
 
     /// <summary>On his back, holding the jaws off with both arms.</summary>
     public static Clip Pinned => Clip.Cycle(0.36f, phase => Flat.Shouting()
-        .Fade(Body.Eyelid, 0).Turn(Body.Spine, -12 - (5 * Gait.Wave(phase))).Looking(-14 + (8 * Gait.Wave(phase, 2)))
+        .Fade(Rig.Eyelid, 0).Turn(Rig.Spine, -12 - (5 * Gait.Wave(phase))).Looking(-14 + (8 * Gait.Wave(phase, 2)))
         .Blade(-8, 0.68f + (0.14f * Gait.Wave(phase)), -90).Off(8, 0.72f - (0.14f * Gait.Wave(phase)))
-        .Plant(Body.NearLeg, 0.15f + (0.25f * Gait.Wave(phase)), 0.55f, -30)
-        .Plant(Body.FarLeg, 0.3f - (0.3f * Gait.Wave(phase)), 0.7f, -30));
+        .Plant(Rig.NearLeg, 0.15f + (0.25f * Gait.Wave(phase)), 0.55f, -30)
+        .Plant(Rig.FarLeg, 0.3f - (0.3f * Gait.Wave(phase)), 0.7f, -30));
 
     /// <summary>Kicks the beast off and springs up.</summary>
     public static Clip BreakFree => Clip.Once(0.36f)
-        .Pose(0, Flat.Plant(Body.NearLeg, 0.6f, 1.3f, 20).Plant(Body.FarLeg, 0.7f, 1.4f, 20))
-        .Pose(0.09f, Jolted.Plant(Body.NearLeg, 1.3f, 0.9f, 60).Plant(Body.FarLeg, 1.4f, 1.1f, 60), Ease.OutCubic)
+        .Pose(0, Flat.Plant(Rig.NearLeg, 0.6f, 1.3f, 20).Plant(Rig.FarLeg, 0.7f, 1.4f, 20))
+        .Pose(0.09f, Jolted.Plant(Rig.NearLeg, 1.3f, 0.9f, 60).Plant(Rig.FarLeg, 1.4f, 1.1f, 60), Ease.OutCubic)
         .Pose(0.24f, Kneeling)
         .Pose(0.36f, Guard);
 
@@ -87,7 +87,7 @@ internal static class Mishaps
     {
         get
         {
-            var hips = MawHeight - Body.Size.HipHeight;
+            var hips = MawHeight - Rig.Size.HipHeight;
             var writhing = Arched.Tumbled(70).Raised(hips);
             var clip = Clip.Once(SpitLandsAt).Pose(0, Struck).Pose(0.45f, writhing, Ease.OutCubic);
             foreach (var bite in BitesAt)
@@ -108,7 +108,7 @@ internal static class Mishaps
     /// <summary>The weapon rings off something that it cannot cut.</summary>
     public static Clip Recoil(Pose body, Pose guard)
     {
-        var jarred = body.Blade(95, 0.85f, 135).Off(-10, 0.8f).Wincing().Unwound(Body.Skeleton, guard);
+        var jarred = body.Blade(95, 0.85f, 135).Off(-10, 0.8f).Wincing().Unwound(Rig.Skeleton, guard);
         return Clip.Once(0.4f).Pose(0, jarred).Pose(0.2f, jarred.Toward(guard, 0.12f)).Pose(0.4f, guard).Advance(0, 0.15f, -0.7f, Ease.OutQuad);
     }
 
@@ -118,7 +118,7 @@ internal static class Mishaps
         get
         {
             static Pose AtEase(float lean) =>
-                Stance(-0.28f, 0.3f, hips: (0, -0.04f), lean).Stretch(Body.Plane, 0, 0).Stretch(Body.Sling, 1, 1);
+                Stance(-0.28f, 0.3f, hips: (0, -0.04f), lean).Stretch(Rig.Plane, 0, 0).Stretch(Rig.Sling, 1, 1);
 
             var salute = AtEase(0).Blade(-35, 0.36f, 60);
             return Clip.Once(2.2f)
@@ -131,10 +131,10 @@ internal static class Mishaps
     }
 
     /// <summary>Lays the weapon on the floor beside a body that lies on its back.</summary>
-    private static Pose Dropped(Pose pose) => pose.Blade(-105, 0.88f, -92).Stretch(Body.Plane, 1, 0.45f);
+    private static Pose Dropped(Pose pose) => pose.Blade(-105, 0.88f, -92).Stretch(Rig.Plane, 1, 0.45f);
 
     private static Pose Balled(float turn) => Tuck(55).Blade(-70, 0.6f, -150).Off(-50, 0.6f).Tumbled(turn).Raised(-0.8f);
 
     private static Pose Folded(float hips) => Airborne(62, (0.35f, 0.4f, -50), (0.1f, 0.3f, -70))
-        .Looking(10).Blade(-70, 0.95f, -110).Off(-50, 0.95f).Wincing().Shouting().Raised(hips - Body.Size.HipHeight);
+        .Looking(10).Blade(-70, 0.95f, -110).Off(-50, 0.95f).Wincing().Shouting().Raised(hips - Rig.Size.HipHeight);
 }

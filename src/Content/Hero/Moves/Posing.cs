@@ -5,7 +5,7 @@ internal static class Posing
 {
     private const float Foreshortening = 0.42f;
 
-    public static DorrinBody Body { get; } = new();
+    public static DorrinBody Rig { get; } = new();
 
     /// <summary>At ease, knees soft.</summary>
     public static Pose Ready(float lean, float sink = 0) => Stance(-0.5f, 0.5f, hips: (0, -0.15f - sink), lean);
@@ -16,16 +16,16 @@ internal static class Posing
     public static Pose Crouch(float lean) => Stance(-0.5f, 0.5f, hips: (-0.16f, -0.72f), lean);
 
     /// <summary>A step in, the back leg long.</summary>
-    public static Pose Lunge(float lean) => Stance(-1, 0.85f, hips: (0.18f, -0.5f), lean).Plant(Body.NearLeg, -1, 0.24f, -22);
+    public static Pose Lunge(float lean) => Stance(-1, 0.85f, hips: (0.18f, -0.5f), lean).Plant(Rig.NearLeg, -1, 0.24f, -22);
 
     /// <summary>The longest, lowest step.</summary>
-    public static Pose Deep(float lean) => Stance(-1.25f, 0.85f, hips: (0.12f, -0.78f), lean).Plant(Body.NearLeg, -1.25f, 0.28f, -32);
+    public static Pose Deep(float lean) => Stance(-1.25f, 0.85f, hips: (0.12f, -0.78f), lean).Plant(Rig.NearLeg, -1.25f, 0.28f, -32);
 
     /// <summary>Feet far apart, weight between them.</summary>
     public static Pose Wide(float lean) => Stance(-0.85f, 0.85f, hips: (-0.04f, -0.52f), lean);
 
     /// <summary>Stretched upward, off the back heel.</summary>
-    public static Pose Tall(float lean) => Stance(-0.7f, 0.5f, hips: (0.2f, -0.06f), lean).Plant(Body.NearLeg, -0.7f, 0.34f, -45);
+    public static Pose Tall(float lean) => Stance(-0.7f, 0.5f, hips: (0.2f, -0.06f), lean).Plant(Rig.NearLeg, -0.7f, 0.34f, -45);
 
     /// <summary>In the air, one knee up.</summary>
     public static Pose Aloft(float lean) => Airborne(lean, near: (-0.6f, 0.5f, -75), far: (0.3f, 0.85f, -30));
@@ -37,16 +37,16 @@ internal static class Posing
     public static Pose Arch(float lean) => Airborne(lean, near: (-0.9f, 0.95f, -125), far: (-0.4f, 0.6f, -85));
 
     /// <summary>In the air, rolled up.</summary>
-    public static Pose Tuck(float lean) => Airborne(lean, near: (0.05f, 1.05f, -45), far: (0.3f, 1.15f, -25)).Turn(Body.Head, -10);
+    public static Pose Tuck(float lean) => Airborne(lean, near: (0.05f, 1.05f, -45), far: (0.3f, 1.15f, -25)).Turn(Rig.Head, -10);
 
     public static Pose Airborne(float lean, (float X, float Y, float Toe) near, (float X, float Y, float Toe) far) =>
-        Stance(0, 0, hips: (0, 0), lean).Plant(Body.NearLeg, near.X, near.Y, near.Toe).Plant(Body.FarLeg, far.X, far.Y, far.Toe);
+        Stance(0, 0, hips: (0, 0), lean).Plant(Rig.NearLeg, near.X, near.Y, near.Toe).Plant(Rig.FarLeg, far.X, far.Y, far.Toe);
 
-    public static Pose Stance(float nearFoot, float farFoot, (float X, float Y) hips, float lean) => Body
+    public static Pose Stance(float nearFoot, float farFoot, (float X, float Y) hips, float lean) => Rig
         .Stand(nearFoot, farFoot, hips, lean)
-        .Turn(Body.Collar, lean * 0.35f)
-        .Fade(Body.Mouth, 0).Fade(Body.Eyelid, 0).Fade(Body.NearPistol, 0).Fade(Body.FarPistol, 0)
-        .Stretch(Body.Sling, 0, 0);
+        .Turn(Rig.Collar, lean * 0.35f)
+        .Fade(Rig.Mouth, 0).Fade(Rig.Eyelid, 0).Fade(Rig.NearPistol, 0).Fade(Rig.FarPistol, 0)
+        .Stretch(Rig.Sling, 0, 0);
 
     extension(Pose pose)
     {
@@ -54,7 +54,7 @@ internal static class Posing
         public Pose Blade(float arm, float reach, float weapon)
         {
             var twist = 0.17f * reach * Angles.Direction(arm).X;
-            return pose.Swing(Body.NearArm, arm, reach, weapon).Move(Body.NearArm.Upper, twist, 0).Move(Body.FarArm.Upper, -twist, 0);
+            return pose.Swing(Rig.NearArm, arm, reach, weapon).Move(Rig.NearArm.Upper, twist, 0).Move(Rig.FarArm.Upper, -twist, 0);
         }
 
         /// <summary>Holds the weapon level at a bearing: 0 is ahead, -90 towards the viewer, 180 behind.</summary>
@@ -62,37 +62,37 @@ internal static class Posing
         {
             var way = Angles.Direction(bearing);
             var hand = new Vector2(0.88f * way.X, -0.36f + (0.2f * way.Y));
-            return pose.Blade(Angles.Of(hand) + tilt, hand.Length(), tilt).Stretch(Body.Plane, 1, Foreshortening).Turn(Body.Weapon, bearing);
+            return pose.Blade(Angles.Of(hand) + tilt, hand.Length(), tilt).Stretch(Rig.Plane, 1, Foreshortening).Turn(Rig.Weapon, bearing);
         }
 
         /// <summary>Whirls the weapon level above the head.</summary>
         public Pose Overhead(float bearing) =>
-            pose.Blade(84 - (14 * Angles.Direction(bearing).X), 0.98f, 0).Stretch(Body.Plane, 1, Foreshortening).Turn(Body.Weapon, bearing);
+            pose.Blade(84 - (14 * Angles.Direction(bearing).X), 0.98f, 0).Stretch(Rig.Plane, 1, Foreshortening).Turn(Rig.Weapon, bearing);
 
         /// <summary>Points the free arm.</summary>
-        public Pose Off(float arm, float reach) => pose.Swing(Body.FarArm, arm, reach, arm + 70).Grip(Body.FarArm, 0, firmness: 0);
+        public Pose Off(float arm, float reach) => pose.Swing(Rig.FarArm, arm, reach, arm + 70).Grip(Rig.FarArm, 0, firmness: 0);
 
         /// <summary>Takes the weapon in both hands, the second at a distance along the haft.</summary>
-        public Pose Both(float at) => pose.Grip(Body.FarArm, at).Move(Body.FarArm.Upper, 0, 0);
+        public Pose Both(float at) => pose.Grip(Rig.FarArm, at).Move(Rig.FarArm.Upper, 0, 0);
 
         /// <summary>Turns the edge round, for a blow that goes counter-clockwise.</summary>
-        public Pose Reversed() => pose.Stretch(Body.Edge, 1, -1);
+        public Pose Reversed() => pose.Stretch(Rig.Edge, 1, -1);
 
         /// <summary>Turns the whole body about the hips; a forward somersault is -360.</summary>
-        public Pose Tumbled(float angle) => pose.Turn(Body.Root, angle);
+        public Pose Tumbled(float angle) => pose.Turn(Rig.Root, angle);
 
         /// <summary>Lifts the body off its place, for hops that the rules need not know of.</summary>
-        public Pose Raised(float height) => pose.Move(Body.Root, 0, height);
+        public Pose Raised(float height) => pose.Move(Rig.Root, 0, height);
 
-        public Pose Looking(float up) => pose.Turn(Body.Head, up);
+        public Pose Looking(float up) => pose.Turn(Rig.Head, up);
 
-        public Pose Shouting() => pose.Fade(Body.Mouth, 1);
+        public Pose Shouting() => pose.Fade(Rig.Mouth, 1);
 
-        public Pose Wincing() => pose.Fade(Body.Eyelid, 1);
+        public Pose Wincing() => pose.Fade(Rig.Eyelid, 1);
 
         /// <summary>Slings the weapon and draws the pistols.</summary>
         public Pose WithPistols() => pose
-            .Stretch(Body.Plane, 0, 0).Stretch(Body.Sling, 1, 1)
-            .Fade(Body.NearPistol, 1).Fade(Body.FarPistol, 1);
+            .Stretch(Rig.Plane, 0, 0).Stretch(Rig.Sling, 1, 1)
+            .Fade(Rig.NearPistol, 1).Fade(Rig.FarPistol, 1);
     }
 }

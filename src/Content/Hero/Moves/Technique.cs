@@ -54,7 +54,7 @@ internal sealed class Technique
     /// <summary>Goes to a pose the short way round.</summary>
     public Technique Key(float time, Pose pose, Ease ease = Ease.OutQuad, float dash = 0)
     {
-        _pose = _pose.Unwound(Body.Skeleton, pose);
+        _pose = _pose.Unwound(Rig.Skeleton, pose);
         Clip.Pose(_time, _pose);
         Go(time, pose, ease, dash, share: 1, null);
         return this;
@@ -158,13 +158,13 @@ internal sealed class Technique
     private void Go(float time, Pose to, Ease ease, float dash, float share, Func<Pose, float, Pose>? shape)
     {
         var (start, from) = (_time, _pose);
-        var travel = dash + MathF.Max(0, MathF.Max(Stride(Body.NearLeg, from, to), Stride(Body.FarLeg, from, to)));
+        var travel = dash + MathF.Max(0, MathF.Max(Stride(Rig.NearLeg, from, to), Stride(Rig.FarLeg, from, to)));
         Clip.Advance(start, time, travel, ease);
         for (var piece = 1f; piece <= Pieces; piece++)
         {
             var done = ease.At(piece / Pieces);
             var pose = from.Toward(to, done * share);
-            pose = Step(Step(pose, Body.NearLeg, from, to, travel, done), Body.FarLeg, from, to, travel, done);
+            pose = Step(Step(pose, Rig.NearLeg, from, to, travel, done), Rig.FarLeg, from, to, travel, done);
             _pose = shape?.Invoke(pose, done * share) ?? pose;
             Clip.Pose(float.Lerp(start, time, piece / Pieces), _pose, Ease.Linear);
         }
