@@ -6,7 +6,7 @@ using Ardentine.Core;
 namespace Ardentine.Tests;
 
 /// <summary>The real battle scene, with <see cref="Dummies"/> for fighters and a level of the test's own.</summary>
-internal sealed class Fight : IDisposable, IAnalyticsClient
+internal sealed class Fight : IDisposable
 {
     /// <param name="level">By default one that stays in the approach to its first wave until <see cref="StartWave"/>.</param>
     /// <param name="index">The place in the list that the level takes.</param>
@@ -14,7 +14,7 @@ internal sealed class Fight : IDisposable, IAnalyticsClient
     {
         Run = new(fps, Files);
         Run.Runtime.IsDrawing = false;
-        Run.Runtime.Provide<IAnalyticsClient>(this);
+        Run.Runtime.Provide<IAnalyticsClient>(new LevelEvents(Events));
         Run.Runtime.Launch(SceneNames.Game);
         Run.Runtime.Random.Seed = 1;
         (App.CurrentDifficulty, App.CurrentGameLevel, BattleScene.IsTrial) = (difficulty, index, isTrial);
@@ -97,12 +97,6 @@ internal sealed class Fight : IDisposable, IAnalyticsClient
 
     public void Dispose() => Run.Dispose();
 
-    void IAnalyticsClient.Send(string name, IReadOnlyDictionary<string, object> fields)
-    {
-        if (fields.TryGetValue("Level", out var level))
-            Events.Add($"{name}: {level}");
-    }
-
     private static HeroController CreateHero() => new()
     {
         IsPlayer = true,
@@ -112,4 +106,13 @@ internal sealed class Fight : IDisposable, IAnalyticsClient
     };
 
     private static Emitter Ready() => new Node("Ready") { IsActive = false }.Add(new Emitter(new(1)));
+
+    private sealed class LevelEvents(List<string> events) : IAnalyticsClient
+    {
+        public void Send(string name, IReadOnlyDictionary<string, object> fields)
+        {
+            if (fields.TryGetValue("Level", out var level))
+                events.Add($"{name}: {level}");
+        }
+    }
 }

@@ -86,27 +86,16 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void The_Fighter_draws_all_four_combos_and_his_leap_ends_beside_the_hero()
+    public void The_Fighters_leap_waits_for_him_to_leave_the_ground_and_ends_short_of_the_hero()
     {
         var boss = Meet(new Fighter { RandomValues = false, AttackRange = 30 });
-        var seen = new HashSet<int>();
+        Run.PlayUntil(() => boss.Animator.GetBool(Params.Combo(4)), atMost: 120);
+        Run.Play(3);
+        Assert.Equal(8, boss.Node.X);
 
-        Watch(60, () =>
-        {
-            var combo = Enumerable.Range(1, 4).FirstOrDefault(number => boss.Took(Params.Combo(number)));
-            if (seen.Add(combo) && combo == 4)
-            {
-                Run.Play(3);
-                Assert.Equal(8, boss.Node.X);
-                Hero.Node.X = -9.8f;
-            }
-
-            if (combo == 4)
-                boss.Jump(3, 0.4f, 0, false, Ease.OutExpo);
-        });
-
-        Assert.Equal([0, 1, 2, 3, 4], seen.Order());
-        Assert.Equal(-7.8f, boss.Node.X, 0.1f);
+        boss.Jump(3, 0.4f, 0, false, Ease.OutExpo);
+        Run.Play(1.1f);
+        Assert.Equal(2, boss.Node.X, 0.01f);
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public sealed class LevelFlowTests
         game.DefeatedWindow.Hide();
         fight.Run.Step();
         Assert.True(!game.GameOver && fight.Hero.IsKeysEnabled && game.MusicPlayer.IsPlaying);
-        Assert.Equal((game.Antena.MaxHealth, -21, 40), (game.Antena.Health, atCentre.Node.X, game.Enemies[0].Node.X));
+        Assert.Equal((game.Antena!.MaxHealth, -21, 40), (game.Antena.Health, atCentre.Node.X, game.Enemies[0].Node.X));
 
         fight.WinWave();
         fight.WinWave();
