@@ -17,6 +17,7 @@ public enum Ease
     InBack,
     OutBack,
     OutBounce,
+    OutElastic,
 }
 
 public static class Easing
@@ -40,6 +41,7 @@ public static class Easing
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.OutBounce => Bounce(t * 2.75f),
+        Ease.OutElastic => 1 - (float.Exp2(-10 * t) * float.CosPi(t / 0.15f)),
         _ => t,
     };
 

@@ -10,8 +10,12 @@ public static class BuildSettings
 
     public static string GameServicesAppId => Read();
 
-    /// <summary>The page behind the MORE GAMES button.</summary>
-    public static Uri MoreGamesUrl => new(Read());
+    /// <summary>The page behind the MORE GAMES button; null when none is set.</summary>
+    public static Uri? MoreGamesUrl => WebAddress(Read());
+
+    /// <summary>Null for anything but an http or https address, since the system would open files and programs too.</summary>
+    public static Uri? WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;
 
     /// <summary>The setting that is named like the calling member; the name itself when it is left empty.</summary>
     internal static string Read([CallerMemberName] string name = "")
