@@ -19,9 +19,9 @@ public sealed class MenuScene : Component
     /// <summary>The notice that the progress was taken from the cloud.</summary>
     public required Node SyncPanel { get; init; }
 
-    public void SetMusic(bool isEnabled) => Runtime.Mixer.Music = isEnabled ? 0 : Mixer.Off;
+    public static void SetMusic(bool isEnabled) => Runtime.Mixer.Music = isEnabled ? 0 : Mixer.Off;
 
-    public void SetSounds(bool isEnabled) => Runtime.Mixer.Sounds = isEnabled ? 0 : Mixer.Off;
+    public static void SetSounds(bool isEnabled) => Runtime.Mixer.Sounds = isEnabled ? 0 : Mixer.Off;
 
     public void FadeMusic()
     {

@@ -10,7 +10,7 @@ public sealed class LevelSelectScreen : PagedScreen
 
     private LevelIcon[] _icons = [];
     private Picture[] _indicators = [];
-    private IReadOnlyList<int> _ranks = [];
+    private RankCollection _ranks = [];
     private int _page = -1;
     private Tween? _tween;
 

@@ -70,8 +70,8 @@ public sealed class OptionsScreen : BaseScreen
     {
         base.OnCreate();
         BackButton?.Clicked += ScreenManager.Show<MainScreen>;
-        Music.Values.ValueChanged += static index => MenuScene.Instance.SetMusic(index == 1);
-        Sounds.Values.ValueChanged += static index => MenuScene.Instance.SetSounds(index == 1);
+        Music.Values.ValueChanged += static index => MenuScene.SetMusic(index == 1);
+        Sounds.Values.ValueChanged += static index => MenuScene.SetSounds(index == 1);
         Vibration.Values.ValueChanged += TryVibration;
         Language.Values.ValueChanged += ChangeLanguage;
 

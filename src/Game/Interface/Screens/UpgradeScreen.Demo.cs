@@ -18,7 +18,7 @@ public sealed partial class UpgradeScreen
         yield return Wait.Seconds(0.1f);
         while (true)
         {
-            Hero.Animator.SetBool(Params.AirState, state == MoveState.InAir);
+            Hero.Animator.Set(Params.AirState, state == MoveState.InAir);
             if (state == MoveState.Lying)
             {
                 Hero.Damage(0, new(5, 1), groundBounce: false, isRightAttack: false, Weapons.Pistols);
@@ -33,7 +33,7 @@ public sealed partial class UpgradeScreen
                 // The last blows of a long combo are slower.
                 if (i >= 3)
                     yield return Wait.Seconds(i * 0.07f);
-                Hero.Animator.SetBool(Params.AirState, false);
+                Hero.Animator.Set(Params.AirState, false);
             }
 
             yield return Wait.For(UntilStanding());
