@@ -14,6 +14,7 @@ public static class GameContent
     {
         var library = Catalogue();
         library.AddTexts(KitTexts.All);
+        library.AddTexts(MenuTexts.All);
         library.AddTexts(ServiceTexts.All);
         return library;
     }
@@ -23,6 +24,7 @@ public static class GameContent
         Scenes =
         {
             [SceneNames.First] = OpeningScene.Build,
+            [SceneNames.Menu] = MenuLayout.Build,
             [SceneNames.Game] = BattleScene.Build,
         },
         Templates =

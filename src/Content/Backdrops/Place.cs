@@ -23,6 +23,9 @@ public abstract class Place
     /// <summary>The colour that the floor and the foreground darken to.</summary>
     public abstract Color Underground { get; }
 
+    /// <summary>The weather.</summary>
+    internal ParticleEffect Air => new(ParticleEffect.Endless, Sprays) { HeadStart = 8 };
+
     /// <summary>Where the sun stands: from the middle of the screen, and above the floor.</summary>
     protected abstract Vector2 Sun { get; }
 
@@ -43,7 +46,7 @@ public abstract class Place
         var fx = root.AddChild("Weather");
         fx.LocalDepth = -1;
         fx.AddChild(Show("sheen", Sun.X));
-        fx.Add(new Emitter(new(ParticleEffect.Endless, Sprays) { HeadStart = 8 }) { PlaysOnEnable = true, SortingOrder = Order + 1 });
+        fx.Add(new Emitter(Air) { PlaysOnEnable = true, SortingOrder = Order + 1 });
 
         root.Add(new Background
         {

@@ -13,7 +13,7 @@ internal static class TitleClash
         {
             var body = new LowerBody();
             var graph = new StateGraph();
-            graph.State("Clash", body.Swipe);
+            graph.State("Clash", body.Idle);
             var node = characters.AddChild(new Node("Fighter") { IsActive = false, LocalX = x, LocalScale = new(1.4f * facing, 1.4f) });
             Puppet.Build(node, body.Skeleton, graph.States[0].Clip);
             return node.Add(new Animator(graph));
