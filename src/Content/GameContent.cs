@@ -31,6 +31,9 @@ public static class GameContent
         {
             ["Hero"] = () => Dorrin.Create(),
             ["Enemies/Lower"] = Lower.Create,
+            ["Enemies/FlyingHunter"] = FlyingHunter.Create,
+            ["Enemies/Tentacle"] = GroundTentacle.Create,
+            ["Enemies/FlyingThorn"] = FlyingThorn.Create,
             ["Backgrounds/0"] = Place.All[0].Build,
             ["Backgrounds/1"] = Place.All[1].Build,
             ["Backgrounds/2"] = Place.All[2].Build,

@@ -24,6 +24,9 @@ public static class Demons
         return (graph, standing, walking, attacking);
     }
 
+    /// <summary>Whether a collider belongs to the hero's side; for shots that fly past other demons.</summary>
+    public static bool IsPrey(Collider collider) => collider.Node.Find<HitZone>()?.Person?.IsPlayer ?? false;
+
     /// <summary>An ordinary blow with its spark and sound.</summary>
     public static HitElement Blow(this Figure figure, float radius, Vector2 push, float damage = 1, bool facesOwner = true) => new()
     {
