@@ -6,7 +6,7 @@ public enum Listening
     /// <summary>Nobody: nothing is synthesized or mixed.</summary>
     Off,
 
-    /// <summary>A device that cannot wait: clips are synthesized in the background, and one that is not ready starts late.</summary>
+    /// <summary>A device: clips are synthesized in the background, and one that is not ready starts late.</summary>
     Live,
 
     /// <summary>A recording: mixing waits for the clips, so the same run gives the same samples.</summary>

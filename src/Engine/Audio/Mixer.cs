@@ -24,7 +24,7 @@ public sealed partial class Mixer(Clock clock)
     /// <summary>The speed of all but the interface's sounds. At 0 they wait in silence. A new scene starts at 1.</summary>
     public float Pitch { get; set; } = 1;
 
-    /// <summary>Set by whoever calls <see cref="Mix"/>, before the first frame: what started while it was off stays unheard.</summary>
+    /// <summary>Set by whoever calls <see cref="Mix"/>, before anything starts to sound.</summary>
     public Listening Listening { get; set; }
 
     /// <summary>Real time slowed by <see cref="Pitch"/>.</summary>

@@ -116,7 +116,8 @@ internal static class Patches
         Release = 0.16f,
     };
 
-    public static Patch Choir { get; } = Strings with { Stack = [0, -0.14f, 0.14f], Cutoff = 6000, Vowel = Vowel.Ah, Vibrato = 0.14f };
+    public static Patch Choir { get; } =
+        Strings with { Stack = [0, -0.14f, 0.14f], Cutoff = 6000, Vowel = Vowel.Ah, Vibrato = 0.14f };
 
     public static Patch Organ { get; } = Strings with
     {

@@ -18,6 +18,7 @@ internal static class CrackedSun
         Bass = Patches.SoftBass,
         Hall = 3.2f,
         DrumTuning = -2,
+        Trim = 0.6f,
     };
 
     private static Section Lament => new("Bbm | Gb | Ebm | F")

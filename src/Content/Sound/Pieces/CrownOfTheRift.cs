@@ -21,6 +21,7 @@ internal static class CrownOfTheRift
         Pad = Patches.Choir,
         Hall = 2.4f,
         DrumTuning = -1,
+        Trim = -0.8f,
     };
 
     private static Section Opening => new("Bm | Gm | Bm | F#")

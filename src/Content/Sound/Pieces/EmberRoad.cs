@@ -17,6 +17,7 @@ internal static class EmberRoad
         Ending)
     {
         Bass = Patches.AcidBass,
+        Trim = 0.3f,
     };
 
     private static Section Opening => new("Am | Am | F | G")

@@ -20,6 +20,7 @@ internal static class Foundry
         Lead = Patches.AcidLead,
         Hall = 1.1f,
         DrumTuning = 2,
+        Trim = -0.4f,
     };
 
     private static Section Opening => new("C#m | C#m | C#m | C#m")

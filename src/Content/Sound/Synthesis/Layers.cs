@@ -1,6 +1,6 @@
 namespace Ardentine.Content.Sound;
 
-/// <summary>The ingredients of effects. Each takes its length in seconds and then its frequencies; a list of them is a glide.</summary>
+/// <summary>The ingredients of effects. Each takes its seconds and then its hertz; a list of those is a glide.</summary>
 internal static partial class Layers
 {
     /// <summary>Frames between two retunings of a swept filter.</summary>

@@ -7,12 +7,12 @@ namespace Ardentine.Content.Sound;
 internal static class Recipe
 {
     // Loudness in decibels. The music of a fight lies around Medium, so that blows stand out and swings stay under them.
-    public const float Faint = -30;
-    public const float Quiet = -25;
-    public const float Medium = -20.5f;
-    public const float Strong = -17;
-    public const float Loud = -14;
-    public const float Huge = -12;
+    public const float Faint = -32;
+    public const float Quiet = -27;
+    public const float Medium = -23;
+    public const float Strong = -19.5f;
+    public const float Loud = -16;
+    public const float Huge = -13.5f;
 
     // Seconds of reverberation.
     public const float Dry = 0.12f;
