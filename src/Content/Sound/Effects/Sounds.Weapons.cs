@@ -131,7 +131,7 @@ public static partial class Sounds
     ]);
 
     /// <summary>A blow that did nothing: all ring and no weight.</summary>
-    public static SoundClip Deflection { get; } = Effect(Loud, Hall,
+    public static SoundClip Deflection { get; } = Effect(Strong, Hall,
     [
         Hiss(0.015f, 3000).Level(2),
         Steel(0.7f, 1180).Wide(),
