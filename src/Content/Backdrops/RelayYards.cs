@@ -22,10 +22,10 @@ internal sealed class RelayYards : Place
 
     protected override Spray[] Sprays =>
     [
-        Weather.InTheAir("streak", 520) with
+        Weather.InTheAir("streak", 640) with
         {
-            Offset = new(1, 10), Area = new(36, 10), Life = (0.3f, 0.36f), Direction = -104, Speed = (17, 20), FacesMotion = true,
-            Size = (0.6f, 1.2f), Color = Color.Hex(0xEEF2F0).WithAlpha(0.5f),
+            Offset = new(1, 9), Area = new(28, 10), Life = (0.26f, 0.3f), Direction = -104, Speed = (16, 18), FacesMotion = true,
+            Size = (0.7f, 1.4f), Fade = (0.1f, 0.1f), Color = Color.Hex(0xF4F8FF).WithAlpha(0.55f),
         },
         Weather.InTheAir("splash", 50) with
         {
