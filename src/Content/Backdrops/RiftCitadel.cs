@@ -15,7 +15,10 @@ internal sealed class RiftCitadel : Place
     [
         Row(0.86f, (12, 14), "spires-a", "spires-b"),
         Landmarks(0.72f, 7.5f, "keep", "stair", "leaning-tower"),
-        Row(0.62f, (8, 13), "isle-a", "isle-b") with { MinY = 7.2f, MaxY = 8.6f, MinAngle = -12, MaxAngle = 12, MatchCamera = true },
+        Row(0.62f, (8, 13), "isle-a", "isle-b") with
+        {
+            MinY = 7.2f, MaxY = 8.6f, MinAngle = -12, MaxAngle = 12, MatchCamera = true,
+        },
         Landmarks(0.46f, 11, "horns", "sentinel", "colonnade"),
         Landmarks(0.2f, 14, "hand", "obelisk", "claw"),
         Foreground("thorns", "slabs"),

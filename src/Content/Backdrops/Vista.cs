@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Ardentine.Battle;
+using Ardentine.Content.Scenes;
 
 namespace Ardentine.Content.Backdrops;
 
@@ -73,7 +74,7 @@ public static class Vista
         {
             _seconds += Clock.Delta;
             var size = Node.Get<Camera>().Size = HalfWidth / Camera.Aspect;
-            Node.Position = new(Reach * MathF.Sin(_seconds * MathF.Tau / Period), Sky.RestHeight * size);
+            Node.Position = new(Reach * MathF.Sin(_seconds * MathF.Tau / Period), BattleCamera.RestHeight * size);
         }
     }
 }

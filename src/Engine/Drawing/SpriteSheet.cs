@@ -45,12 +45,13 @@ public sealed class SpriteSheet
     {
         var root = pieces[0].Drawing.Element.Parent!;
         var space = root.Name.Namespace;
-        var drawings = pieces.Select(piece => piece.Drawing.Element).Distinct();
+        var drawings = pieces.Select(piece => piece.Drawing.Element).Distinct()
+            .Select(symbol => new XElement(space + "g", symbol.Attribute("id"), symbol.Elements()));
         return new SpriteSheet($"{Name}#{name}", new XElement(
             root.Name,
             new XAttribute("viewBox", $"{bounds.Min.X} {bounds.Min.Y} {bounds.Width} {bounds.Height}"),
             root.Elements(space + "defs"),
-            new XElement(space + "defs", drawings.Select(symbol => new XElement(space + "g", symbol.Attribute("id"), symbol.Elements()))),
+            new XElement(space + "defs", drawings),
             pieces.Select(piece => new XElement(
                 space + "use",
                 new XAttribute("href", $"#{piece.Drawing.Element.Attribute("id")!.Value}"),

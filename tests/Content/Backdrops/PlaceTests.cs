@@ -76,7 +76,8 @@ public sealed class PlaceTests
         Assert.InRange(lightness[lightness.Count / 50], 0.33f, 1);
 
         var foreground = Place.All[chapter].Build().Get<Background>().Layers.Single(layer => layer.Parallax < 0);
-        Assert.All(foreground.Sprites, sprite => Assert.InRange(foreground.MaxY - (sprite.Bounds.Min.Y / Sprite.PixelsPerUnit), -2, -0.25f));
+        Assert.All(foreground.Sprites, sprite =>
+            Assert.InRange(foreground.MaxY - (sprite.Bounds.Min.Y / Sprite.PixelsPerUnit), -2, -0.25f));
     }
 
     private static void CheckPicture(Runtime runtime, Place place)
@@ -88,8 +89,9 @@ public sealed class PlaceTests
         Assert.Equal(place.Haze, runtime.DrawList.Background);
         Assert.Same(place.Sheet["sky"], quads[0].Sprite);
         Assert.True(Spans(quads[..1], runtime.ViewSize.X), $"The sky is too narrow {where}.");
+        var floor = quads.Where(quad => quad.Sprite == place.Sheet["floor"]);
         if (Vector2.Transform(Vector2.Zero, runtime.DrawList.WorldToView).Y < runtime.ViewSize.Y)
-            Assert.True(Spans(quads.Where(quad => quad.Sprite == place.Sheet["floor"]), runtime.ViewSize.X), $"The floor ends {where}.");
+            Assert.True(Spans(floor, runtime.ViewSize.X), $"The floor ends {where}.");
         foreach (var quad in quads.Where(quad => CutAtTheTop.Contains(quad.Sprite.Name.Split('#', '-')[1])))
             Assert.True(quad.TopLeft.Y < 0.5f, $"The top of {quad.Sprite} shows {where}.");
 
@@ -101,7 +103,8 @@ public sealed class PlaceTests
     private static float VisibleWidth(Quad quad, float width) =>
         MathF.Abs(Math.Clamp(quad.TopLeft.X, 0, width) - Math.Clamp(quad.TopRight.X, 0, width));
 
-    private static bool Spans(IEnumerable<Quad> tiles, float width) => MathF.Abs(tiles.Sum(tile => VisibleWidth(tile, width)) - width) < 0.1f;
+    private static bool Spans(IEnumerable<Quad> tiles, float width) =>
+        MathF.Abs(tiles.Sum(tile => VisibleWidth(tile, width)) - width) < 0.1f;
 
     private static unsafe uint[] Row(Raster raster, int y) => new Span<uint>(raster.At(0, y), raster.Width).ToArray();
 }

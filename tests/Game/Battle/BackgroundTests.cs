@@ -38,7 +38,7 @@ public sealed class BackgroundTests : IDisposable
     [InlineData(1, 20, 1, -12, 4)]
     [InlineData(1, 20, 2, -12, 12)]
     [InlineData(3, 30, 1, -18, 150)]
-    public void A_layer_runs_from_before_the_first_arena_to_its_scaled_end(int waves, float range, float xScale, float first, float last)
+    public void A_layer_runs_up_to_its_scaled_end(int waves, float range, float xScale, float first, float last)
     {
         var background = Lay(waves, range, layers: [Towers with { Sprites = [] }, Towers with { XScale = xScale }]);
 

@@ -5,6 +5,9 @@ namespace Ardentine.Content.Scenes;
 /// <summary>Holds the floor at the same share of the picture on every screen and at every zoom, and the hero's head in view.</summary>
 internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
 {
+    /// <summary>The camera's height above the floor at rest, as a share of its size.</summary>
+    public const float RestHeight = 1 - (FloorAboveEdge / Size);
+
     /// <summary>Half the height of the view at 16:9, where it is about 21 units wide.</summary>
     private const float Size = 6;
     private const float FloorAboveEdge = 2.2f;
@@ -43,7 +46,7 @@ internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
     protected override void LateUpdate()
     {
         var size = follow.OriginOrthoSize * follow.OrthoZoom;
-        var rest = size * (1 - (FloorAboveEdge / Size));
+        var rest = size * RestHeight;
         follow.Offset = new(0, MathF.Max(rest + (Rise * MathF.Max(hero.Y, 0)), hero.Y + Headroom - size));
     }
 }
