@@ -2,8 +2,8 @@ using Ardentine.Core;
 using Ardentine.Desktop;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Ardentine.Tests;
 
