@@ -19,12 +19,14 @@ internal sealed class Brawl
     {
         (_run, _crowd) = (run, crowd);
         var templates = run.Runtime.Library.Templates;
-        _kinds = [.. Enum.GetValues<EnemyType>().Where(kind => kind < EnemyType.BossTumulus && templates.ContainsKey(App.EnemyTemplate(kind)))];
+        var demons = Enum.GetValues<EnemyType>().Where(kind => kind < EnemyType.BossTumulus);
+        _kinds = [.. demons.Where(kind => templates.ContainsKey(App.EnemyTemplate(kind)))];
 
         run.Runtime.LaunchTrial(level: 89, difficulty: 1);
         var level = App.GetCurrentGameLevel();
         (level.Background, level.Waves) = (LastChapter, [new(), new()]);
         run.Step();
+        Game.Instance!.Hero.Node.X = 0;
     }
 
     /// <summary>Everything but the step itself, which is the caller's to take and to time.</summary>
@@ -42,7 +44,11 @@ internal sealed class Brawl
 
         var input = _run.Runtime.Input;
         input.Report(Key.J, isDown: _frame % 12 < 4);
-        input.Report(_frame / 120 % 2 == 0 ? Key.Right : Key.Left, isDown: _frame % 120 < 5);
+
+        // He turns back toward the middle now and then, which keeps the whole crowd in view.
+        var isTurning = _frame % 60 < 5;
+        input.Report(Key.Right, isTurning && game.Hero.Node.X < 0);
+        input.Report(Key.Left, isTurning && game.Hero.Node.X >= 0);
         _frame++;
     }
 }
