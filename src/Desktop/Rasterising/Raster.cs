@@ -9,7 +9,7 @@ public sealed unsafe class Raster : IDisposable
     public const int Border = 1;
 
     /// <summary>The longest side of a cell. Smaller cells hug a drawing more closely, but cost more quads.</summary>
-    public const int CellSide = 256 - (2 * Border);
+    public const int CellSide = 128 - (2 * Border);
 
     private readonly SKBitmap _bitmap;
     private readonly uint* _origin;

@@ -7,9 +7,11 @@ public sealed class Emitter(ParticleEffect effect) : Drawable
 {
     private const float HeadStartStep = 0.1f;
 
-    private readonly List<Particle> _particles = [];
+    private static readonly List<Particle> None = [];
+
+    // Most emitters sleep most of the time, so they borrow their room for particles while awake.
+    private List<Particle> _particles = None;
     private float _played;
-    private bool _isAwake;
 
     public ParticleEffect Effect { get; } = effect;
 
@@ -92,7 +94,6 @@ public sealed class Emitter(ParticleEffect effect) : Drawable
     {
         Stop();
         Sleep();
-        _particles.Clear();
     }
 
     private void Add(Spray spray, int count)
@@ -103,15 +104,21 @@ public sealed class Emitter(ParticleEffect effect) : Drawable
 
     private void Wake()
     {
-        if (!_isAwake)
-            Runtime.Emitters.Add(this);
-        _isAwake = true;
+        if (_particles != None)
+            return;
+
+        _particles = Runtime.Shared<Stack<List<Particle>>>().TryPop(out var spare) ? spare : [];
+        Runtime.Emitters.Add(this);
     }
 
     private void Sleep()
     {
-        if (_isAwake)
-            Runtime.Emitters.Remove(this);
-        _isAwake = false;
+        if (_particles == None)
+            return;
+
+        Runtime.Emitters.Remove(this);
+        _particles.Clear();
+        Runtime.Shared<Stack<List<Particle>>>().Push(_particles);
+        _particles = None;
     }
 }
