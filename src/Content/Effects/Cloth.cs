@@ -9,7 +9,7 @@ public sealed class Cloth(Sprite sprite) : Drawable
     private readonly Vector2[] _points = new Vector2[Pieces + 1];
 
     /// <summary>The way it hangs at rest on a figure that faces right: 180 is straight back, 270 straight down.</summary>
-    public float Hang { get; init; } = 230;
+    public float Hang { get; set; } = 230;
 
     /// <summary>How fast it returns there, in units a second. Movement faster than this streams it out.</summary>
     public float Stiffness { get; init; } = 5;

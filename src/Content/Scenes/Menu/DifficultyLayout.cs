@@ -13,8 +13,8 @@ internal static class DifficultyLayout
     {
         page.Dim(0.66f);
         page.ShadeEdges();
-        page.Front.AddTitle("DIFFICULTY LEVEL", 0, 278, 600);
-        var cards = page.Front.AddChild("Cards", 0, -26);
+        page.Front.AddTitle("DIFFICULTY LEVEL", 0, 260, 600);
+        var cards = page.Front.AddChild("Cards", 0, -44);
         foreach (var (difficulty, light) in ((Color[])[Palette.Teal, Palette.Amber, Palette.Hammer]).Index())
             AddCard(cards, difficulty, light);
 
@@ -39,7 +39,7 @@ internal static class DifficultyLayout
         // Not a localized label: the screen writes its own caption for an open difficulty.
         var caption = face.AddText(36, new(260, 48), 0, -196, font: FontStyle.Heading);
         skin.Marks.Add(caption);
-        var meaning = face.AddText(19, new(244, 54), 0, -116);
+        var meaning = face.AddText(19, new(244, 54), 0, -120);
         face.AddSliced(Sprite.Solid, new(224, 5), default, 0, -152).Color = Kit.Muted.WithAlpha(0.25f);
         var progress = face.AddSliced(Sprite.Solid, new(224, 5), default, 0, -152);
         progress.Color = light;

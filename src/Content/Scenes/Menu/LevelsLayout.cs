@@ -11,7 +11,7 @@ internal static class LevelsLayout
     private const int Columns = 5;
     private const int Rows = 3;
 
-    private static readonly Vector2 Pitch = new(176, 136);
+    private static readonly Vector2 Pitch = new(176, 134);
 
     public static void Build(MenuPage page)
     {
@@ -19,12 +19,13 @@ internal static class LevelsLayout
         var scenery = page.Behind.AddPicture(stills[0]);
         scenery.Node.Add(new EachFrame(() => Cover(scenery.Node)));
         var weathers = Place.All.Select(place => AddWeather(page.Root, place)).ToArray();
-        page.Dim(0.14f);
+        page.Dim(0.24f);
         page.ShadeEdges();
 
-        page.Front.AddTitle("SELECT LEVEL", 0, 278, 560);
-        var levels = page.Front.AddChild("Levels", 0, -36);
-        var chapter = levels.AddHeading(30, new(760, 42), 0, 242, color: Palette.Amber);
+        page.Front.AddTitle("SELECT LEVEL", 0, 262, 560);
+        var levels = page.Front.AddChild("Levels", 0, -58);
+        var ribbon = levels.AddSliced(Kit.Frame("plate"), new(440, 46), new(32, 0), 0, 250).Node;
+        var chapter = ribbon.AddHeading(26, new(380, 36), color: Palette.Amber);
         for (var place = 0; place < Rows * Columns; place++)
             AddIcon(levels, place);
 
@@ -77,8 +78,8 @@ internal static class LevelsLayout
 
     private static Button AddArrow(MenuPage page, int direction, string shoulder)
     {
-        var arrow = MenuPage.AddArrow(page.Front, direction, new(direction * 540, -40), new(104, 76), isNavigable: true);
-        page.Front.AddKeyCaption("Enter", shoulder, null, (direction * 540) - 57, -104);
+        var arrow = MenuPage.AddArrow(page.Front, direction, new(direction * 540, -58), new(104, 76), isNavigable: true);
+        page.Front.AddKeyCaption("Enter", shoulder, null, (direction * 540) - 57, -122);
         return arrow;
     }
 
@@ -100,7 +101,7 @@ internal static class LevelsLayout
         var (row, column) = Math.DivRem(place, Columns);
         var position = new Vector2(column - ((Columns - 1) / 2f), ((Rows - 1) / 2f) - row) * Pitch;
         if (column > 0)
-            levels.AddSliced(Kit.Frame("rule"), new(84, 14), new(20, 0), position.X - (Pitch.X / 2), position.Y);
+            levels.AddPicture(MenuPage.Drawing("link"), position.X - (Pitch.X / 2), position.Y + 8);
 
         var isBoss = place == (Rows * Columns) - 1;
         var button = levels.AddChild($"Level {place + 1}", position.X, position.Y).Add(new Button { Size = new(124, 124) });

@@ -8,7 +8,7 @@ internal static class TitleScenery
     /// <summary>From back to front. The origin is on the floor between the fighters.</summary>
     private static readonly (string Drawing, float X, float Y, float Scale)[] Pieces =
     [
-        ("sun", 0, 4.1f, 1.55f),
+        ("sun", 0.1f, 4.3f, 1.45f),
         ("cloud-a", -4.5f, 6.3f, 1), ("cloud-b", 4.6f, 6.9f, 0.9f), ("cloud-b", -12, 7.4f, 1),
         ("skyline-a", -11.5f, -0.3f, 0.7f), ("skyline-b", -1, -0.5f, 0.7f), ("skyline-a", 9.5f, -0.3f, 0.7f),
         ("cathedral", -6, -0.3f, 0.8f), ("basilica", 4.6f, -0.5f, 0.75f), ("houses", -12.5f, -0.3f, 0.8f),

@@ -8,6 +8,9 @@ internal sealed class UpgradeHall
 {
     private const float BayWidth = 600;
 
+    /// <summary>By page, a light that the weapon's trail stands out against.</summary>
+    private static readonly Color[] Lights = [Color.Hex(0x7CC4B8), Color.Hex(0xE8846C), Color.Hex(0xD8A878), Color.Hex(0x9078D8)];
+
     private readonly Picture _glass;
     private readonly Picture _spill;
     private readonly Picture _glow;
@@ -48,9 +51,10 @@ internal sealed class UpgradeHall
     })
     { HeadStart = 4 };
 
-    public void Light(Color color)
+    public void Light(int page)
     {
-        _glass.TweenColor(Color.Lerp(color, Palette.Cream, 0.3f), 0.25f);
+        var color = Lights[page];
+        _glass.TweenColor(color, 0.25f);
         _spill.TweenColor(color.WithAlpha(0.5f), 0.25f);
         _glow.TweenColor(color.WithAlpha(0.2f), 0.25f);
     }

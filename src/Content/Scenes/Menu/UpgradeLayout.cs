@@ -1,6 +1,6 @@
 using Ardentine.Battle;
-using Ardentine.Content.Enemies;
-using Ardentine.Content.Fighters;
+using Ardentine.Content.Effects;
+using Ardentine.Content.Hero;
 using Ardentine.Content.Sound;
 using Ardentine.Core;
 using Ardentine.Interface;
@@ -31,7 +31,7 @@ internal static class UpgradeLayout
         var (buy, cost) = AddBuyButton(page.Front);
         var screen = page.Root.Add(new UpgradeScreen
         {
-            Hero = page.Root.Parent!.AddChild(CreateHero()).Get<HeroController>(),
+            Hero = page.Root.Parent!.AddChild(Dorrin.Create(demoMode: true)).Get<HeroController>().Hidden(),
             PanelButton = page.Front.AddChild("Preview", UpgradeHall.HeroSpot.X, 50).Add(new Button { Size = new(700, 420), IsNavigable = false }),
             HeaderText = list.AddHeading(38, new(240, 52), 0, HeaderY),
             PrevButton = MenuPage.AddArrow(list, -1, new(-168, HeaderY), new(84, 52), isNavigable: false),
@@ -39,18 +39,34 @@ internal static class UpgradeLayout
             Moves = moves,
             XpText = AddPurse(page.Front),
             InAirText = scroll.AddHeading(26, new(200, 36), -200, 50, Kit.LeftAligned, Palette.Teal),
-            ButtonsText = scroll.AddHeading(32, new(390, 44), color: Color.White),
+            ButtonsText = scroll.AddChild("Buttons").Add(new Label
+            {
+                Font = FontStyle.Heading,
+                FontSize = 36,
+                Size = new(390, 48),
+                Color = Palette.Ink,
+                Outline = 1,
+                OutlineColor = Palette.Ink,
+            }),
             BuyButton = buy,
             CostText = cost,
             BackButton = page.AddBackButton(),
         });
         AddCaptions(page);
+        scroll.Add(new EachFrame(() => scroll.Get<Picture>().Alpha = screen.ButtonsText.Text.Length > 0 ? 1 : 0));
 
         for (var place = 0; place < App.Moves.Max(it => it.Moves.Length); place++)
             MoveRow.Add(moves.Node.AddChild($"Move {place + 1}", 0, 116 - (place * 55)), screen);
+
+        // The common page has few moves, which leaves room to say where points come from.
+        var tip = moves.Node.AddChild("Tip", 0, -160);
+        tip.AddSliced(Kit.Frame("rule"), new(380, 20), default, 0, 56);
+        tip.AddIcon("points", 0, 16, size: 36);
+        tip.AddText(20, new(380, 56), 0, -38).Localized("Points Tip").Color = Kit.Muted;
         screen.PageSet += shown =>
         {
-            hall.Light(PageColors[shown]);
+            tip.IsActive = shown == 0;
+            hall.Light(shown);
             screen.HeaderText.Color = PageColors[shown].WithAlpha(screen.HeaderText.Alpha);
         };
         var burst = page.Root.AddChild("Burst", 0, 1.6f).Add(new Emitter(Celebration) { SortingOrder = SortingOrders.Effects });
@@ -59,8 +75,8 @@ internal static class UpgradeLayout
 
     private static ParticleEffect Celebration => new(
         0,
-        new Spray(Effects.Shapes.Ring) { Burst = 1, Life = 0.5f, Size = 0.5f, Growth = 6, Color = Palette.Amber, IsGlow = true },
-        new Spray(Effects.Shapes.Star)
+        new Spray(Shapes.Ring) { Burst = 1, Life = 0.5f, Size = 0.5f, Growth = 6, Color = Palette.Amber, IsGlow = true },
+        new Spray(Shapes.Star)
         {
             Burst = 26,
             Life = (0.5f, 1),
@@ -72,16 +88,6 @@ internal static class UpgradeLayout
             EndColor = Palette.Amber,
             IsGlow = true,
         });
-
-    private static Node CreateHero()
-    {
-        var body = new LowerBody();
-        var graph = new FighterGraph();
-        graph.State("Idle", body.Idle, Tags.StandState);
-        var node = new Figure("Hero", body.Skeleton, body.Pelvis, graph).Finish(new HeroController { DemoMode = true }, new(Color.White, Sounds.LowerDeath));
-        node.IsActive = false;
-        return node;
-    }
 
     private static DynamicText AddPurse(Node front)
     {
