@@ -13,7 +13,7 @@ internal sealed class PropViews : IViews
     {
         run.Runtime.LaunchTrial(level: 1, difficulty: 1);
         run.Step(2);
-        Place(AidLantern.Create(), -12);
+        Place(AidLantern.Create(), -13);
         foreach (var (x, share) in new[] { (-5.5f, 0), (-2.5f, 0.5f), (0.5f, 0.8f), (3.5f, 1) })
         {
             var antenna = Place(RelayAntenna.Create(), x - 1.5f).Get<Antena>();
@@ -22,7 +22,7 @@ internal sealed class PropViews : IViews
 
         var game = Game.Instance!;
         game.Hero.Node.X = -10;
-        game.Go.IsActive = true;
+        game.Gamepad.Node.IsActive = false;
         game.EnergyEffect.Play();
         run.Play(2);
     }
