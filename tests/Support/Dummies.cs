@@ -41,17 +41,27 @@ internal static class Dummies
     }
 
     /// <summary>An emitter on a node of its own, whose shots fly straight unless told otherwise.</summary>
-    public static ProjectileEmitter Gun(Vector2 velocity, bool autoAim = false) => new Node("Gun") { LocalY = 2 }.Add(new ProjectileEmitter
+    public static ProjectileEmitter Gun(Vector2 velocity, bool autoAim = false) => new Node("Gun")
+    {
+        LocalY = 2,
+    }.Add(new ProjectileEmitter
     {
         Template = () =>
         {
             var node = new Node("Shot");
             node.Add(new Body());
-            return node.Add(new Projectile { Shell = node.AddChild("Shell"), Velocity = velocity, AutoAim = autoAim, ImpactDuration = 0.5f });
+            return node.Add(new Projectile
+            {
+                Shell = node.AddChild("Shell"),
+                Velocity = velocity,
+                AutoAim = autoAim,
+                ImpactDuration = 0.5f,
+            });
         },
     });
 
-    public static DamageResult Hit(this BasePersonController person, float damage, int weapon = Weapons.Sword, Vector2 push = default) =>
+    public static DamageResult Hit(
+        this BasePersonController person, float damage, int weapon = Weapons.Sword, Vector2 push = default) =>
         person.Damage(damage, push, groundBounce: false, isRightAttack: true, weapon);
 
     /// <summary>Whether a trigger was set; it is reset, as a transition would.</summary>

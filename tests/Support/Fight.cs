@@ -10,7 +10,8 @@ internal sealed class Fight : IDisposable
 {
     /// <param name="level">By default one that stays in the approach to its first wave until <see cref="StartWave"/>.</param>
     /// <param name="index">The place in the list that the level takes.</param>
-    public Fight(GameLevel? level = null, int index = 0, int difficulty = 1, Action<PlayerData>? progress = null, int fps = 60, bool isTrial = false)
+    public Fight(
+        GameLevel? level = null, int index = 0, int difficulty = 1, Action<PlayerData>? progress = null, int fps = 60, bool isTrial = false)
     {
         Run = new(fps, Files);
         Run.Runtime.IsDrawing = false;
@@ -49,9 +50,11 @@ internal sealed class Fight : IDisposable
         new() { Waves = [.. waves], RankTimes = [160, 140, 120], RankDamages = [4, 3, 2], RankPoints = [25, 50, 75, 100] };
 
     /// <summary>A wave of plain enemies who come from the right, a tenth of a second apart.</summary>
-    public static Wave Wave(int enemies) => new() { Elements = [.. Enumerable.Repeat(new WaveElement(0.1f, EnemyType.Lower, true), enemies)] };
+    public static Wave Wave(int enemies) =>
+        new() { Elements = [.. Enumerable.Repeat(new WaveElement(0.1f, EnemyType.Lower, true), enemies)] };
 
-    public void Cast(EnemyType kind, Func<EnemyController> enemy) => Templates[App.EnemyTemplate(kind)] = () => Dummies.Embody(enemy()).Node;
+    public void Cast(EnemyType kind, Func<EnemyController> enemy) =>
+        Templates[App.EnemyTemplate(kind)] = () => Dummies.Embody(enemy()).Node;
 
     /// <summary>Puts an enemy on the level's list, some way to the right of the hero, and gives it its first frame.</summary>
     public T Add<T>(T enemy, float offset = 2)

@@ -6,7 +6,12 @@ namespace Ardentine.Tests;
 public sealed class BossTests : IDisposable
 {
     private readonly Fight _fight = new(
-        Fight.Level(new Wave { InstantElement = new(0, EnemyType.BossSaw, true), UseInstantElementPosition = true, InstantElementPosition = 8 }),
+        Fight.Level(new Wave
+        {
+            InstantElement = new(0, EnemyType.BossSaw, true),
+            UseInstantElementPosition = true,
+            InstantElementPosition = 8,
+        }),
         progress: data => data.Upgrades[PlayerData.UpgradeLife] = 1000);
 
     private readonly ProjectileEmitter _gun = Dummies.Gun(new(0, 1));
@@ -112,7 +117,9 @@ public sealed class BossTests : IDisposable
             var took = Run.PlayUntil(() => (highest = MathF.Max(highest, boss.Node.Y)) < 0 || zone.IsOpen);
 
             Assert.Equal(seconds, took, 0.4f);
-            Assert.Equal((top, endX, 0, endsRight), ((int)MathF.Round(highest), (int)MathF.Round(boss.Node.X), boss.Node.Y, boss.IsRight));
+            Assert.Equal(
+                (top, endX, 0, endsRight),
+                ((int)MathF.Round(highest), (int)MathF.Round(boss.Node.X), boss.Node.Y, boss.IsRight));
             Assert.False(boss.SpinElement.Node.IsActive);
         }
     }
@@ -155,7 +162,8 @@ public sealed class BossTests : IDisposable
     [InlineData(40, false, 6, -8)]
     [InlineData(40, true, 6, -8)]
     [InlineData(50, false, 12, 8)]
-    public void The_Worm_comes_up_under_the_hero_and_grabs_him_unless_he_moves(float damage, bool dodges, int popUps, float surfacesAt)
+    public void The_Worm_comes_up_under_the_hero_and_grabs_him_unless_he_moves(
+        float damage, bool dodges, int popUps, float surfacesAt)
     {
         var boss = Meet(new Worm { ProjectileEmitter = _gun });
         var (seen, grabs) = (0, 0);
@@ -185,7 +193,9 @@ public sealed class BossTests : IDisposable
         Run.PlayUntil(
             () =>
             {
-                moves += boss.Took(Params.GroundAttackTrigger) ? "g" : boss.Took(Params.UpAttackTrigger) ? "h" : boss.Took(Params.UpShotTrigger) ? "v" : "";
+                moves += boss.Took(Params.GroundAttackTrigger) ? "g"
+                    : boss.Took(Params.UpAttackTrigger) ? "h"
+                    : boss.Took(Params.UpShotTrigger) ? "v" : "";
                 leftmost = MathF.Min(leftmost, boss.Node.X);
                 return moves.EndsWith("vg", StringComparison.Ordinal);
             },

@@ -30,11 +30,19 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void A_shield_takes_every_hit_until_its_own_weapon_has_worn_it_out()
     {
-        var enemy = _fight.Add(new EnemyController { Shield = 5, ShieldAttackedWeaponIndex = Weapons.Hammer, ShieldObject = new("Shield"), TurnOnShield = true });
+        var enemy = _fight.Add(new EnemyController
+        {
+            Shield = 5,
+            ShieldAttackedWeaponIndex = Weapons.Hammer,
+            ShieldObject = new("Shield"),
+            TurnOnShield = true,
+        });
 
         Assert.Equal((Kickback, 5, true, false), (enemy.Hit(3), enemy.Shield, enemy.Took(Params.Block), enemy.IsRight));
         Assert.Equal((Block, 2, true), (enemy.Hit(3, Weapons.Hammer), enemy.Shield, enemy.ShieldObject!.IsActive));
-        Assert.Equal((Block, 0, false, 100), (enemy.Hit(3, Weapons.Hammer), enemy.Shield, enemy.ShieldObject.IsActive, enemy.Health));
+        Assert.Equal(
+            (Block, 0, false, 100),
+            (enemy.Hit(3, Weapons.Hammer), enemy.Shield, enemy.ShieldObject.IsActive, enemy.Health));
         Assert.Equal((Normal, 97), (enemy.Hit(3), enemy.Health));
     }
 
@@ -46,7 +54,9 @@ public sealed class DamageTests : IDisposable
         enemy.HealthChange += reported.Add;
 
         enemy.Hit(5, Weapons.Hammer);
-        Assert.Equal((0, 5, Weapons.Hammer, true), (enemy.Health, enemy.TotalDamage, enemy.KilledWeaponIndex, enemy.Took(Params.DeathTrigger)));
+        Assert.Equal(
+            (0, 5, Weapons.Hammer, true),
+            (enemy.Health, enemy.TotalDamage, enemy.KilledWeaponIndex, enemy.Took(Params.DeathTrigger)));
         enemy.Hit(1, Weapons.Scythe);
         Assert.Equal((Weapons.Scythe, false), (enemy.KilledWeaponIndex, enemy.Took(Params.DeathTrigger)));
 

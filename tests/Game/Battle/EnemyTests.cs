@@ -51,7 +51,9 @@ public sealed class EnemyTests
 
         fight.Run.Play(1.1f);
 
-        Assert.Equal((walks, facesRight, attacks), (enemy.Animator.GetBool(Params.Forward), enemy.IsRight, enemy.Took(Params.AttackTrigger)));
+        Assert.Equal(
+            (walks, facesRight, attacks),
+            (enemy.Animator.GetBool(Params.Forward), enemy.IsRight, enemy.Took(Params.AttackTrigger)));
     }
 
     [Theory]
@@ -90,7 +92,13 @@ public sealed class EnemyTests
     public void A_drone_dives_through_the_hero_and_climbs_on_the_far_side()
     {
         using var fight = new Fight();
-        var drone = fight.Add(new FlyingDrone { RandomValues = false, FlyingHeight = 5, FlyingHeightRange = 0, AttackMinDelay = 0.5f }, offset: 6);
+        var drone = fight.Add(new FlyingDrone
+        {
+            RandomValues = false,
+            FlyingHeight = 5,
+            FlyingHeightRange = 0,
+            AttackMinDelay = 0.5f,
+        }, offset: 6);
 
         Assert.Equal(1, fight.Run.PlayUntil(() => drone.Took(Params.AttackTrigger)), 0.1f);
         fight.Run.Play(0.48f);

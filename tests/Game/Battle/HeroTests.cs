@@ -89,7 +89,8 @@ public sealed class HeroTests : IDisposable
     public void A_demo_hero_knows_every_move_wears_one_skin_and_stays_on_his_spot()
     {
         var demo = Dummies.Embody(new HeroController { DemoMode = true });
-        Node[] parts = [.. new[] { 0, 1, 1 }.Select((skin, i) => demo.Node.AddChild("Part").Add(new WeaponSkinItem { SkinIndex = skin, IsWeapon = i < 2 }).Node)];
+        WeaponSkinItem[] items = [new() { IsWeapon = true }, new() { SkinIndex = 1, IsWeapon = true }, new() { SkinIndex = 1 }];
+        var parts = Array.ConvertAll(items, item => demo.Node.AddChild("Part").Add(item).Node);
         demo.Node.Spawn();
         Run.Step();
 
@@ -99,7 +100,9 @@ public sealed class HeroTests : IDisposable
         Press(Key.Left);
 
         Assert.Equal([false, true, true], parts.Select(part => part.IsActive));
-        Assert.Equal((10, true, Vector2.Zero), (demo.Animator.GetInt(Params.UpgradeGunCharge), demo.Animator.GetBool(Params.Forward), demo.Node.Position));
+        Assert.Equal(
+            (10, true, Vector2.Zero),
+            (demo.Animator.GetInt(Params.UpgradeGunCharge), demo.Animator.GetBool(Params.Forward), demo.Node.Position));
     }
 
     [Fact]
@@ -171,7 +174,9 @@ public sealed class HeroTests : IDisposable
 
         Hero.ShootLeft();
 
-        Assert.Equal((0, hitsFlyer ? 0 : 0.25f, hitsFlyer ? 0.25f : 0), (behind.TotalDamage, walker.TotalDamage, flyer.TotalDamage));
+        Assert.Equal(
+            (0, hitsFlyer ? 0 : 0.25f, hitsFlyer ? 0.25f : 0),
+            (behind.TotalDamage, walker.TotalDamage, flyer.TotalDamage));
         Assert.Equal(hitsFlyer ? 14.56f : -10.07f, Hero.Spine!.Rotation, 0.01f);
     }
 

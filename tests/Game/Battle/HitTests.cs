@@ -77,7 +77,9 @@ public sealed class HitTests : IDisposable
 
         Assert.Equal(1.5f, Run.PlayUntil(() => !wave.Node.IsActive), 0.03f);
         Assert.Equal(9, enemy.Health);
-        Assert.Equal((Hero.Node, 2, 0, Vector2.One), (wave.Node.Parent, wave.Node.LocalX, wave.Node.LocalRotation, wave.Node.LocalScale));
+        Assert.Equal(
+            (Hero.Node, 2, 0, Vector2.One),
+            (wave.Node.Parent, wave.Node.LocalX, wave.Node.LocalRotation, wave.Node.LocalScale));
     }
 
     [Fact]

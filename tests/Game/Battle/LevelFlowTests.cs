@@ -15,9 +15,9 @@ public sealed class LevelFlowTests
         var first = Wave(1);
         first.HasAid = true;
         using var fight = new Fight(Level(first, Wave(1)));
-        var game = fight.Game;
+        var (game, camera) = (fight.Game, fight.Game.CameraFollow);
         (float, float, float, float, bool) Bounds() =>
-            (game.LeftWall.Node.X, game.RightWall.Node.X, game.CameraFollow.Zone.Center.X, game.CameraFollow.Zone.Width, game.Go.IsActive);
+            (game.LeftWall.Node.X, game.RightWall.Node.X, camera.Zone.Center.X, camera.Zone.Width, game.Go.IsActive);
 
         fight.WinWave();
         Assert.Equal((-15.5f, 85.5f, 35, 82, true), Bounds());
@@ -60,15 +60,19 @@ public sealed class LevelFlowTests
     [InlineData(30, 1, false, 2, Weapons.Hammer, 0)]
     [InlineData(30, 3, false, 3, Weapons.Hammer, 0)]
     [InlineData(60, 2, false, 3, Weapons.Scythe, 0)]
-    public void Three_levels_unlock_the_energy_and_the_weapons(int index, int owned, bool hasEnergy, int weapons, int inHand, float energy)
+    public void Three_levels_unlock_the_energy_and_the_weapons(
+        int index, int owned, bool hasEnergy, int weapons, int inHand, float energy)
     {
-        using var fight = new Fight(Level(new Wave { Dialogs = Line, Elements = Wave(1).Elements }), index, progress: data => data.WeaponsCount = owned);
+        var wave = new Wave { Dialogs = Line, Elements = Wave(1).Elements };
+        using var fight = new Fight(Level(wave), index, progress: data => data.WeaponsCount = owned);
 
         fight.StartWave();
         fight.ReadDialogs();
 
         var saved = fight.Files.Progress();
-        Assert.Equal((hasEnergy, weapons, inHand, energy), (saved.IsEnergyActive, saved.WeaponsCount, fight.Hero.WeaponIndex, fight.Hero.Energy));
+        Assert.Equal(
+            (hasEnergy, weapons, inHand, energy),
+            (saved.IsEnergyActive, saved.WeaponsCount, fight.Hero.WeaponIndex, fight.Hero.Energy));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class ResultTests
     [InlineData(120.6, 3.5, 1, false, 2, 1, 1)]
     [InlineData(100, 0, 4, false, 3, 3, 3)]
     [InlineData(500, 9, 1, true, 0, 0, 0)]
-    public void The_rank_is_the_rounded_mean_of_three(float time, float damage, int style, bool revived, int timeRank, int damageRank, int rank)
+    public void The_rank_is_the_rounded_mean_of_three(
+        float time, float damage, int style, bool revived, int timeRank, int damageRank, int rank)
     {
         var result = LevelResult.Rate(Level(), time, damage, style, revived);
 

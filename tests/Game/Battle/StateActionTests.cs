@@ -11,7 +11,8 @@ public sealed class StateActionTests
     [InlineData(true, true, 0, 1, new[] { 0f, 1, 2 })]
     [InlineData(true, true, 0.2, 1, new[] { 0.2f, 1.2f, 2.2f })]
     [InlineData(true, false, 0.5, 2, new[] { 0.25f, 0.75f, 1.25f, 1.75f, 2.25f })]
-    public void An_action_fires_once_in_each_pass_of_its_state(bool loops, bool fixedTime, float time, float speed, float[] expected)
+    public void An_action_fires_once_in_each_pass_of_its_state(
+        bool loops, bool fixedTime, float time, float speed, float[] expected)
     {
         using var run = new TestRun();
         var action = new Noting { FixedTime = fixedTime, Time = time };

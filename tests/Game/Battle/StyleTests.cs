@@ -13,9 +13,10 @@ public sealed class StyleTests : IDisposable
         var badges = new Node("Badges").Spawn();
         Picture Badge() => badges.AddChild("Badge").Add(new Picture(Sprite.Solid));
         Label Text() => badges.AddChild("Text").Add(new Label());
+        var row = new StyleCalculator.StyleLevel { Image = Sprite.Solid, Text = "irty" };
         _meter = _run.Spawn(new StyleCalculator
         {
-            Levels = [.. Enumerable.Range(1, 5).Select(row => new StyleCalculator.StyleLevel { Points = 10 * row, Image = Sprite.Solid, Text = "irty" })],
+            Levels = [.. Enumerable.Range(1, 5).Select(number => row with { Points = 10 * number })],
             BackImage = Badge(),
             FilledImage = Badge(),
             LevelText = Text(),
@@ -52,7 +53,9 @@ public sealed class StyleTests : IDisposable
         _meter.AddPoints(5);
         _run.Play(2);
 
-        Assert.Equal((true, Vector2.One, Vector2.Zero), (_meter.BackImage.Node.IsActive, _meter.BackImage.Node.LocalScale, _meter.BackImage.Node.LocalPosition));
+        Assert.Equal(
+            (true, Vector2.One, Vector2.Zero),
+            (_meter.BackImage.Node.IsActive, _meter.BackImage.Node.LocalScale, _meter.BackImage.Node.LocalPosition));
     }
 
     [Theory]
@@ -81,6 +84,7 @@ public sealed class StyleTests : IDisposable
         Hits(2);
         Assert.False(badge.IsActive);
         Hits(1000);
+        _run.Step();
         Assert.Equal((true, "999"), (badge.IsActive, _meter.ComboText.Text));
 
         Assert.Equal(5, _run.PlayUntil(() => _meter.Combo == 0), 0.04f);

@@ -9,7 +9,7 @@ internal sealed class FightViews : IViews
 {
     public IEnumerable<View> Views =>
     [
-        new("fight", run => Brawl(run, level: 2)),
+        new("fight", run => Brawl(run, level: 4)),
         new("fight-focus", Focus),
         new("fight-way-open", WayOpen),
     ];
@@ -32,16 +32,21 @@ internal sealed class FightViews : IViews
     private static void Brawl(HeadlessRun run, int level)
     {
         Enter(run, level);
-        var kinds = App.GetCurrentGameLevel().Waves.SelectMany(wave => wave.Elements, (_, element) => element.EnemyType).Distinct().ToArray();
-        foreach (var (index, offset) in new[] { 4, -7, 6, 10, -11 }.Index())
+        var elements = App.GetCurrentGameLevel().Waves.SelectMany(wave => wave.Elements);
+        var kinds = elements.Select(element => element.EnemyType).Distinct().ToArray();
+        foreach (var (index, offset) in new[] { 4, -9, 14, -16 }.Index())
         {
             var enemy = App.CreateEnemy(kinds[index % kinds.Length]);
             enemy.Node.X = offset;
             Game.AddEnemy(enemy);
         }
 
-        FightUntil(run, () => Game.StyleCalculator.Combo >= 5);
-        run.Step(2);
+        FightUntil(run, () => Game.StyleCalculator.Combo >= 3);
+        run.Runtime.Input.ReleaseAll();
+        run.Play(0.2f);
+        run.Tap(Key.K);
+        run.PlayUntil(() => Game.StyleCalculator.Combo != 3);
+        run.Step(3);
     }
 
     private static void Focus(HeadlessRun run)

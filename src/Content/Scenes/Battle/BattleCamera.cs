@@ -2,7 +2,7 @@ using Ardentine.Battle;
 
 namespace Ardentine.Content.Scenes;
 
-/// <summary>Holds the floor at the same share of the picture on every screen and at every zoom, and the hero's head in view.</summary>
+/// <summary>Frames the floor alike on every screen and at every zoom, and keeps the hero's head in view.</summary>
 internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
 {
     /// <summary>The camera's height above the floor at rest, as a share of its size.</summary>

@@ -77,7 +77,8 @@ public static class BattleScene
             .Select(kind => runtime.Library.Templates.GetValueOrDefault(App.EnemyTemplate(kind))?.Invoke())
             .OfType<Node>()
             .ToList();
-        figures.AddRange([.. figures.SelectMany(figure => figure.FindAll<ProjectileEmitter>(), (_, emitter) => emitter.Template().Node)]);
+        var emitters = figures.SelectMany(figure => figure.FindAll<ProjectileEmitter>()).ToList();
+        figures.AddRange(emitters.Select(emitter => emitter.Template().Node));
 
         var sprites = figures.SelectMany(figure => figure.FindAll<SpriteView>(), (_, view) => view.Sprite);
         runtime.Scene.ExpectedArt.AddRange(sprites.OfType<SvgSprite>().Select(sprite => sprite.Sheet).Distinct());

@@ -28,5 +28,6 @@ internal static class FocusAura
         FollowsNode = true,
     };
 
-    public static Emitter AddTo(Node hero) => hero.AddChild("Focus").Add(new Emitter(Effect) { SortingOrder = SortingOrders.Hero - 1 });
+    public static Emitter AddTo(Node hero) =>
+        hero.AddChild("Focus").Add(new Emitter(Effect) { SortingOrder = SortingOrders.Hero - 1 });
 }

@@ -35,7 +35,7 @@ public sealed partial class RelayAntenna : Component
         _dish = Part(_mast, "dish", 0.14f, 1.2f).Node;
         _lamp = Part(_spire, "lamp", 0, 2.04f);
         _halo = _lamp.Node.AddChild("Halo").Add(new SpriteView(Shapes.Glow) { IsGlow = true, Layer = -3 });
-        _smoke = Effect(node, Smouldering, 0.3f, 1.5f, SortingOrders.Props - 1);
+        _smoke = Effect(node, Smouldering, -0.1f, 1.6f, SortingOrders.Props);
         _fire = Effect(node, Burning, 0.15f, 1.4f, SortingOrders.Props);
         _blast = Effect(node, Bursts.Explosion(Flame, 2), 0, 1.8f);
         _hitSound = node.Add(new SoundSource(Sounds.AntennaHit));

@@ -4,7 +4,7 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Scenes;
 
-/// <summary>The antenna that Veyla speaks through. As it is damaged its gauge empties, it sags and smokes, and at last it topples.</summary>
+/// <summary>The antenna that Veyla speaks through. Under attack it sags and smokes, and at last it topples.</summary>
 public sealed partial class RelayAntenna
 {
     private const int Cells = 6;
@@ -13,15 +13,35 @@ public sealed partial class RelayAntenna
     private static readonly StateGraph Graph = CreateGraph();
     private static readonly Color Flame = Color.Hex(0xFF8A3D);
 
-    private static readonly ParticleEffect Struck = new(0.3f, Sprays.Shards(Color.Hex(0x33405C), 5, 9), Sprays.Streaks(Palette.Amber, 8, 14));
+    private static readonly ParticleEffect Struck =
+        new(0.3f, Sprays.Shards(Color.Hex(0x33405C), 5, 9), Sprays.Streaks(Palette.Amber, 8, 14));
 
     private static readonly ParticleEffect Smouldering = new(
         ParticleEffect.Endless,
-        Sprays.Smoke(Palette.Ink.WithAlpha(0.55f), 0, 1) with { Rate = 7, Life = (1, 1.7f), Direction = (70, 100), Drag = 1, Speed = (0.6f, 1.4f), Fade = (0.15f, 0.7f) });
+        Sprays.Smoke(Palette.Ink.WithAlpha(0.55f), 0, 1) with
+        {
+            Rate = 7,
+            Life = (1, 1.7f),
+            Direction = (70, 100),
+            Drag = 1,
+            Speed = (0.6f, 1.4f),
+            Fade = (0.15f, 0.7f),
+        });
 
     private static readonly ParticleEffect Burning = new(
         ParticleEffect.Endless,
-        new(Shapes.Flame) { Rate = 16, Life = (0.3f, 0.55f), Area = new(0.7f, 0.2f), Direction = 90, Speed = (0.8f, 2), Size = (0.7f, 1.2f), Growth = 0.3f, Color = Palette.Amber, EndColor = Palette.Hammer },
+        new(Shapes.Flame)
+        {
+            Rate = 16,
+            Life = (0.3f, 0.55f),
+            Area = new(0.7f, 0.2f),
+            Direction = 90,
+            Speed = (0.8f, 2),
+            Size = (0.7f, 1.2f),
+            Growth = 0.3f,
+            Color = Palette.Amber,
+            EndColor = Palette.Hammer,
+        },
         Sprays.Embers(Flame, 0, 0.8f) with { Rate = 12 });
 
     public static Node Create()

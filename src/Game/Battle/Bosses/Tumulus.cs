@@ -1,6 +1,6 @@
 namespace Ardentine.Battle;
 
-/// <summary>The first boss: thorns for a near hero, a ground strike for a far one, and a run across the arena at each third.</summary>
+/// <summary>The first boss: thorns for a near hero, a ground strike for a far one, and a run at each third.</summary>
 public sealed class Tumulus() : PhasedBoss(deathSeconds: 2, healthSteps: 3)
 {
     /// <summary>The name of the state in which it runs, and the hero can pass through it.</summary>

@@ -27,7 +27,8 @@ public sealed class Witch() : Boss(deathSeconds: 3.5f)
     ];
 
     /// <summary>Every kind that she can summon.</summary>
-    public static IEnumerable<EnemyType> SummonedKinds => Summons.SelectMany(summon => summon.Groups, (_, group) => group.Kind).Distinct();
+    public static IEnumerable<EnemyType> SummonedKinds =>
+        Summons.SelectMany(summon => summon.Groups, (_, group) => group.Kind).Distinct();
 
     /// <summary>The meteors fall from the height of its origin.</summary>
     public required ProjectileEmitter ProjectileEmitter { get; init; }

@@ -57,7 +57,8 @@ public sealed class CameraFollow : Component
     public void Shake(float duration, float strength)
     {
         _shake?.Complete();
-        _shake = Tween.Shake(Node, () => _shakeVector, value => _shakeVector = value, duration, 120 * strength, vibrato: 120, randomness: 90);
+        _shake = Tween.Shake(
+            Node, () => _shakeVector, value => _shakeVector = value, duration, 120 * strength, vibrato: 120, randomness: 90);
     }
 
     public void SetPositionToTarget()

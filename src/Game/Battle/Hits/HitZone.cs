@@ -12,7 +12,8 @@ public sealed class HitZone : Component
         set => Shape.IsEnabled = value;
     }
 
-    private Collider Shape => field ??= Node.FindCollider(ColliderKind.Sensor) ?? throw new InvalidOperationException($"{Node} has no sensor.");
+    private Collider Shape =>
+        field ??= Node.FindCollider(ColliderKind.Sensor) ?? throw new InvalidOperationException($"{Node} has no sensor.");
 
     /// <summary>The person that a collider is a part of, unless that person is dead.</summary>
     internal static BasePersonController? VictimOf(Collider collider) =>

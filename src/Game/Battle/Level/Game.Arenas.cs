@@ -8,8 +8,8 @@ public sealed partial class Game
     /// <summary>How far outside the hero's limit a wall is drawn.</summary>
     private const float WallMargin = 0.5f;
 
-    /// <summary>The camera's zone is this much narrower than the hero's.</summary>
-    private const float CameraMargin = 18;
+    /// <summary>How far inside each of the hero's limits the camera's centre stops.</summary>
+    private const float CameraMargin = 9;
 
     private Antena?[] _waveAntenas = [];
 
@@ -51,9 +51,11 @@ public sealed partial class Game
             WaveRange = SingleArenaRange;
         Runtime.Library.Templates[BackgroundTemplate(_gameLevel.Background)]().Spawn().Get<Background>().Create(WaveCount);
 
-        _waveAntenas = [.. _gameLevel.Waves.Select((wave, i) => wave.HasAntena ? SpawnAt(AntenaTemplate, GetWavePosition(i)).Get<Antena>() : null)];
+        _waveAntenas = new Antena?[WaveCount];
         for (var i = 0; i < WaveCount; i++)
         {
+            if (_gameLevel.Waves[i].HasAntena)
+                _waveAntenas[i] = SpawnAt(AntenaTemplate, GetWavePosition(i)).Get<Antena>();
             if (_gameLevel.Waves[i].HasAid)
                 SpawnAt(AidTemplate, EntranceAfter(i));
         }
@@ -87,6 +89,6 @@ public sealed partial class Game
         RightWall.Node.X = Hero.RightWall + WallMargin;
 
         var zone = CameraFollow.Zone;
-        CameraFollow.Zone = new(zone.Min with { X = Hero.LeftWall + (CameraMargin / 2) }, zone.Max with { X = Hero.RightWall - (CameraMargin / 2) });
+        CameraFollow.Zone = new(new(Hero.LeftWall + CameraMargin, zone.Min.Y), new(Hero.RightWall - CameraMargin, zone.Max.Y));
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class Game
         _isEnemyCreating = true;
         var centre = GetWavePosition(_waveIndex);
         if (wave.InstantElement is { } instant)
-            CreateInstantEnemy(wave, instant.EnemyType, wave.UseInstantElementPosition ? wave.InstantElementPosition : centre + (WaveRange / 2) - 7);
+            CreateInstantEnemy(wave, instant.EnemyType, centre);
         CreateTentacles(wave.TentaclesCount);
         Antena = _waveAntenas[_waveIndex];
 
@@ -73,9 +73,9 @@ public sealed partial class Game
         return enemy;
     }
 
-    private void CreateInstantEnemy(Wave wave, EnemyType type, float x)
+    private void CreateInstantEnemy(Wave wave, EnemyType type, float centre)
     {
-        var enemy = Enlist(type, x);
+        var enemy = Enlist(type, wave.UseInstantElementPosition ? wave.InstantElementPosition : centre + (WaveRange / 2) - 7);
         enemy.IsRight = false;
         if (WaveCount == 1)
             BossHealthBar.Show(enemy, wave.BossHealthIcon);

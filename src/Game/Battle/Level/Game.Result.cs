@@ -28,7 +28,8 @@ public sealed partial class Game
 
     private static void ReportBestRanks(RankCollection ranks)
     {
-        AchievementType[] byDifficulty = [AchievementType.LevelARankEasy, AchievementType.LevelARankNormal, AchievementType.LevelARankHard];
+        AchievementType[] byDifficulty =
+            [AchievementType.LevelARankEasy, AchievementType.LevelARankNormal, AchievementType.LevelARankHard];
         if (App.CurrentDifficulty is >= 0 and <= 2)
             App.ReportAchievement(byDifficulty[App.CurrentDifficulty], ranks.Count(rank => rank == LevelResult.BestRank));
     }

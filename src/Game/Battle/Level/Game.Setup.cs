@@ -70,7 +70,8 @@ public sealed partial class Game
             Report("Defeated");
     }
 
-    private static void Report(string outcome) => Analytics.Send($"{outcome} {App.CurrentDifficulty}", "Level", App.CurrentGameLevel);
+    private static void Report(string outcome) =>
+        Analytics.Send($"{outcome} {App.CurrentDifficulty}", "Level", App.CurrentGameLevel);
 
     private static void ApplyUnlock()
     {

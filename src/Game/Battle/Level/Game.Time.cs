@@ -26,7 +26,7 @@ public sealed partial class Game
         set => Clock.Scale = Runtime.Mixer.Pitch = value;
     }
 
-    /// <summary>Turns the focus on, if there is energy for it, or off. In focus the world runs at half speed and the hero does not.</summary>
+    /// <summary>Turns the focus on, if there is energy for it, or off. It halves the speed of all but the hero.</summary>
     public void SwitchEnergyFocus()
     {
         if (_wasSlowMo)
@@ -38,7 +38,8 @@ public sealed partial class Game
         var isOn = IsEnergyFocusActive && Hero.Energy > LeastFocusEnergy;
 
         _timescaleTween = TweenTimeScale(isOn ? 0.5f : 1, FocusSwitchTime);
-        var speed = Tween.Of(Node, () => Hero.Animator.Speed, value => Hero.Animator.Speed = value, isOn ? 2.25f : 1, FocusSwitchTime);
+        var animator = Hero.Animator;
+        var speed = Tween.Of(Node, () => animator.Speed, value => animator.Speed = value, isOn ? 2.25f : 1, FocusSwitchTime);
         var fade = EnergyFocusImage.TweenAlpha(isOn ? _energyFocusAplha : 0, FocusSwitchTime);
         _focusTweens.AddRange(_timescaleTween, speed.Unscaled(), fade.Unscaled());
 
@@ -73,7 +74,8 @@ public sealed partial class Game
     /// <summary>Starts the slow motion if the level's last enemy has just been beaten.</summary>
     public void CheckForSlowMo()
     {
-        if (_wasSlowMo || _isEnemyCreating || _waveIndex + 1 != WaveCount || Go.IsActive || _enemies.Exists(static enemy => enemy.Health > 0))
+        var isLastFight = _waveIndex + 1 == WaveCount && !Go.IsActive;
+        if (_wasSlowMo || !isLastFight || _isEnemyCreating || _enemies.Exists(static enemy => enemy.Health > 0))
             return;
 
         if (IsEnergyFocusActive)

@@ -17,7 +17,7 @@ public sealed record LevelResult(int Time, int Damage, int TimeRank, int StyleRa
         return new(time, damage, timeRank, styleRank, damageRank, wasRevived ? Math.Max(rank - 1, 0) : rank);
     }
 
-    /// <summary>What the rank pays beyond the best one before it (-1 for none); without an improvement, a tenth of the top prize.</summary>
+    /// <summary>What the rank pays beyond the old best (-1 for none); a tenth of the top prize if it is no better.</summary>
     public int PointsOver(int oldRank, GameLevel level) =>
         Rank > oldRank ? level.RankPoints[Rank] - level.RankPoints.ElementAtOrDefault(oldRank) : level.RankPoints[BestRank] / 10;
 }

@@ -9,5 +9,6 @@ public sealed class PlayAudioSource : BaseStateAction
 
     public float Pitch { get; init; } = 1;
 
-    protected override void Action(Animator animator) => animator.Node.Find<AudioSourcePlayer>()?.PlayAudio(Index, VolumeScale, Pitch);
+    protected override void Action(Animator animator) =>
+        animator.Node.Find<AudioSourcePlayer>()?.PlayAudio(Index, VolumeScale, Pitch);
 }

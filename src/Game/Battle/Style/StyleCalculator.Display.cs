@@ -13,6 +13,8 @@ public sealed partial class StyleCalculator
     private Tween? _badgeShake;
     private Tween? _comboPulse;
     private bool _isComboLeaving;
+    private float _pendingShake;
+    private int _pendingCombo;
 
     /// <summary>The badge. The fill and the word hang below its node and move with it.</summary>
     public required Picture BackImage { get; init; }
@@ -29,6 +31,25 @@ public sealed partial class StyleCalculator
 
     private Node Badge => BackImage.Node;
 
+    /// <summary>A blow on a crowd scores many times in one frame, and only the last of those can be seen.</summary>
+    protected override void LateUpdate()
+    {
+        if (_pendingShake > 0 && Badge.IsActive && !LevelText.Node.IsActive)
+        {
+            _badgeShake?.Complete();
+            _badgeShake = Badge.Jolt(_pendingShake * 30);
+        }
+
+        if (_pendingCombo > 0)
+        {
+            ComboText.Text = _pendingCombo.ToString();
+            _comboPulse?.Complete();
+            _comboPulse = ComboText.Node.TweenScale(1.3f, 0.1f).Looped(2, yoyo: true);
+        }
+
+        (_pendingShake, _pendingCombo) = (0, 0);
+    }
+
     private void CreateDisplay()
     {
         (_badgeHome, _comboHome) = (Badge.LocalPosition, ComboImage.Node.LocalPosition);
@@ -40,14 +61,7 @@ public sealed partial class StyleCalculator
             : NextLevel is { } next ? (Points - Levels[CurrentLevel].Points) / (next.Points - Levels[CurrentLevel].Points)
             : 1;
 
-    private void ShakeBadge(float points)
-    {
-        if (LevelText.Node.IsActive || !Badge.IsActive)
-            return;
-
-        _badgeShake?.Complete();
-        _badgeShake = Badge.Jolt(points * 30);
-    }
+    private void ShakeBadge(float points) => _pendingShake = points;
 
     private void Announce(StyleLevel level)
     {
@@ -105,9 +119,7 @@ public sealed partial class StyleCalculator
             ComboImage.TweenAlpha(1, 0.25f);
         }
 
-        ComboText.Text = Combo.ToString();
-        _comboPulse?.Complete();
-        _comboPulse = ComboText.Node.TweenScale(1.3f, 0.1f).Looped(2, yoyo: true);
+        _pendingCombo = Combo;
     }
 
     private void HideCombo()

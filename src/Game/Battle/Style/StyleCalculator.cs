@@ -79,7 +79,7 @@ public sealed partial class StyleCalculator : Component
         HideCombo();
     }
 
-    /// <summary>The level that the fight spent most time on, the higher of equals, plus a bonus. No style at all is the lowest.</summary>
+    /// <summary>The level held longest, the higher of equals, plus a bonus. No style at all counts as the lowest.</summary>
     public int GetFinalLevel(int bonus)
     {
         var longest = _levelTimes.Max();

@@ -10,7 +10,7 @@ public partial class EnemyController : BasePersonController
     private BasePersonController? _hero;
     private BasePersonController? _antena;
 
-    /// <summary>Whether the ranges, the hover height, the lying time and the animation speed vary from one enemy to the next.</summary>
+    /// <summary>Whether ranges, hover height, lying time and animation speed vary from one enemy to the next.</summary>
     public bool RandomValues { get; init; } = true;
 
     /// <summary>The hover height; above 0 the enemy flies.</summary>
@@ -41,7 +41,7 @@ public partial class EnemyController : BasePersonController
     }
 
     public override DamageResult Damage(float damage, Vector2 push, bool groundBounce, bool isRightAttack, int weaponIndex) =>
-        base.Damage(damage + (DamageUpgrades(weaponIndex) * damage * DamagePerUpgrade), push, groundBounce, isRightAttack, weaponIndex);
+        base.Damage(damage * (1 + (DamageUpgrades(weaponIndex) * DamagePerUpgrade)), push, groundBounce, isRightAttack, weaponIndex);
 
     protected override void OnCreate()
     {

@@ -11,7 +11,8 @@ public sealed partial class HeroController
     private const float DoubleStepTime = 0.25f;
     private const float DoublePressTime = 0.2f;
 
-    private static readonly string[] ChargeUpgrades = [PlayerData.UpgradeSwordChargeAttack, PlayerData.UpgradeHammerChargeAttack, PlayerData.UpgradeScytheChargeAttack];
+    private static readonly string[] ChargeUpgrades =
+        [PlayerData.UpgradeSwordChargeAttack, PlayerData.UpgradeHammerChargeAttack, PlayerData.UpgradeScytheChargeAttack];
 
     private double _leftTime = double.NegativeInfinity;
     private double _rightTime = double.NegativeInfinity;
@@ -97,7 +98,7 @@ public sealed partial class HeroController
         return isNew;
     }
 
-    /// <summary>The animator still sees the full hold time in the frame of the release, so that it can start the charged attack.</summary>
+    /// <summary>The animator still sees the hold time in the frame of the release, and starts the charged attack by it.</summary>
     private void Charge(ref double? heldSince, bool isHeld, Symbol timeParameter, string? upgrade, Emitter? readyEffect)
     {
         var seconds = (float)(Clock.RealTime - heldSince ?? 0);

@@ -46,7 +46,8 @@ public sealed partial class HeroController
         if (_targetEnemy.Alive() is not { } target)
             return;
 
-        var isDeflected = target.Damage(damage, default, groundBounce: false, !target.IsRight, Weapons.Pistols) == DamageResult.Kickback;
+        var result = target.Damage(damage, default, groundBounce: false, !target.IsRight, Weapons.Pistols);
+        var isDeflected = result == DamageResult.Kickback;
         if (!isDeflected)
             SetHitStylePoints(damage * StylePerShotDamage, Weapons.Pistols);
 
