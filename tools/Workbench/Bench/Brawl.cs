@@ -29,11 +29,16 @@ internal sealed class Brawl
         Game.Instance!.Hero.Node.X = 0;
     }
 
+    public int Fallen => _enlisted - _crowd;
+
     /// <summary>Everything but the step itself, which is the caller's to take and to time.</summary>
     public void PrepareFrame()
     {
         _run.Runtime.MakeCurrent();
         var game = Game.Instance!;
+        if (game.GameOver)
+            throw new InvalidOperationException("The brawl is over, so there is nothing left to measure.");
+
         game.Hero.Health = game.Hero.MaxHealth;
         for (; game.Enemies.Length < _crowd; _enlisted++)
         {

@@ -71,11 +71,14 @@ internal sealed unsafe class BenchVerb : IVerb
             while (screen.Renderer.IsPreparing)
                 ShowFrame(run, screen);
             if (i % 20 == 19)
-                Console.Error.WriteLine($"After {i + 1} levels: {Environment.WorkingSet >> 20} MB, {screen.Renderer.TextureCount} textures.");
+                Console.Error.WriteLine($"After {i + 1} levels: {Environment.WorkingSet >> 20} MB, {LiveKilobytes()} KB of objects.");
         }
 
+        Console.Error.WriteLine($"The median level loads in {loads.Median} ms.");
         return loads;
     }
+
+    private static long LiveKilobytes() => GC.GetTotalMemory(forceFullCollection: true) >> 10;
 
     private static (Samples Times, long BytesPerFrame) MeasureUpdates(HeadlessRun run, int crowd)
     {
@@ -93,6 +96,7 @@ internal sealed unsafe class BenchVerb : IVerb
             });
         }
 
+        Console.Error.WriteLine($"Against {crowd} demons the hero felled {brawl.Fallen}.");
         return (times, bytes / UpdateFrames);
     }
 
