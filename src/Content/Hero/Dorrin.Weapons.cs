@@ -48,14 +48,17 @@ public static partial class Dorrin
         var name = weapon.Name.ToLowerInvariant();
         var held = Mark(figure.Puppet[Rig.Edge].AddChild(name), isWeapon: true);
         held.Add(new SpriteView(DorrinBody.Arms[name]) { Layer = WeaponLayer });
-        held.Add(new SpriteView(DorrinBody.Arms[$"{name}Glow"]) { Layer = WeaponLayer, IsGlow = true });
+        held.Add(new SpriteView(DorrinBody.Arms[$"{name}Glow"]) { Layer = WeaponLayer - 1, IsGlow = true });
 
         var slung = Mark(figure.Puppet[Rig.Sling].AddChild(name));
         (slung.LocalRotation, slung.LocalScale) = (-108, new(0.9f));
         slung.Add(new SpriteView(DorrinBody.Arms[name]) { Layer = -20 });
 
         Mark(figure.Puppet[Rig.NearArm.Upper].AddChild("gem")).Add(new SpriteView(Rig.Sheet["gem"]) { Layer = 34, Color = weapon.Color });
-        Mark(figure.Arc(Rig.Weapon, cutting, weapon.Edge.Inner, weapon.Edge.Outer, weapon.Color).Node);
+
+        // A broad fan, and a keen line round its rim.
+        Mark(figure.Arc(Rig.Path, cutting, weapon.Edge.Inner, weapon.Edge.Outer, weapon.TrailColor).Node);
+        Mark(figure.Arc(Rig.Path, cutting, weapon.Edge.Outer - 0.2f, weapon.Edge.Outer + 0.06f, Color.White).Node);
     }
 
     private static FlyingHitElement Wave(Figure figure, Arsenal weapon, int side, Emitter spark, SoundSource sound, FlyingHitElement[] twins)

@@ -16,7 +16,8 @@ internal sealed class DorrinBody : Biped
         Mouth = Skeleton.Bone("mouth", Head, 0, 0).Shows(Sheet["shout"], 21);
         Eyelid = Skeleton.Bone("eyelid", Head, 0, 0).Shows(Sheet["wince"], 21);
         Plane = Skeleton.Bone("plane", NearArm.End, 0, 0);
-        Weapon = Skeleton.Bone("weapon", Plane, 0, 0);
+        Path = Skeleton.Bone("path", Plane, 0, 0);
+        Weapon = Skeleton.Bone("weapon", NearArm.End, 0, 0);
         Edge = Skeleton.Bone("edge", Weapon, 0, 0);
         Sling = Skeleton.Bone("sling", Spine, -0.2f, 1);
         NearPistol = Skeleton.Bone("nearPistol", NearArm.End, 0, 0).Shows(Arms["pistol"], 31);
@@ -31,9 +32,13 @@ internal sealed class DorrinBody : Biped
 
     public Bone Eyelid { get; }
 
-    /// <summary>The plane in which the weapon turns. Flattened, it makes a level sweep as seen from the side.</summary>
+    /// <summary>The plane in which the trail is drawn. Flattened, it makes a level sweep as seen from the side.</summary>
     public Bone Plane { get; }
 
+    /// <summary>Turns in that plane, and leaves the trail.</summary>
+    public Bone Path { get; }
+
+    /// <summary>Points the same way as the path, but is only shortened by it, never skewed.</summary>
     public Bone Weapon { get; }
 
     /// <summary>Carries the weapon's art, and is mirrored to lead with the edge in a rising blow.</summary>

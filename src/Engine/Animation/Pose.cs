@@ -33,7 +33,10 @@ public sealed class Pose
     /// <summary>Draws the limb's end onto the bone it <see cref="Limb.Grips"/>, at a distance along that bone's x axis.</summary>
     public Pose Grip(Limb limb, float at, float firmness = 1) => With(limb.Channel + Limb.Grip, firmness, at);
 
-    /// <summary>Where the end of a <see cref="LimbAim.Planted"/> limb is put, and at what angle.</summary>
+    /// <summary>Sets a bone as another pose has it.</summary>
+    public Pose Like(Pose other, Bone bone) => With(bone.Channel, other.Channels.Slice(bone.Channel, Bone.ChannelCount));
+
+    /// <summary>The three numbers that a limb was planted or swung with.</summary>
     public (float X, float Y, float Angle) Footing(Limb limb) =>
         (_channels[limb.Channel + Limb.First], _channels[limb.Channel + Limb.Second], _channels[limb.Channel + Limb.EndAngle]);
 

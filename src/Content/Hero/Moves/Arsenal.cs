@@ -12,6 +12,9 @@ internal abstract class Arsenal
 
     public required Color Color { get; init; }
 
+    /// <summary>Deeper than its own colour, to stand out against a bright sky.</summary>
+    public required Color TrailColor { get; init; }
+
     /// <summary>The stretch of the weapon, from the hand, that leaves the trail.</summary>
     public required (float Inner, float Outer) Edge { get; init; }
 

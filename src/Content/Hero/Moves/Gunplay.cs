@@ -12,18 +12,18 @@ internal static class Gunplay
     /// <summary>The time that the volley takes to go once round him.</summary>
     private const float Round = 0.135f;
 
-    public static Pose Standing => Stance(-0.7f, 0.62f, hips: (-0.05f, -0.24f), Lean).WithPistols();
+    public static Pose Standing => Stance(-0.72f, 0.5f, hips: (-0.12f, -0.2f), Lean).WithPistols();
 
     public static Pose Hovering => Aloft(Lean).WithPistols();
 
     public static Clip Shot(Pose body, Limb arm)
     {
         var aim = body.Swing(Rig.NearArm, 0, 0.998f, 0).Swing(Rig.FarArm, 0, 0.998f, 0)
-            .Move(Rig.NearArm.Upper, 0.04f, -0.08f).Move(Rig.FarArm.Upper, 0.12f, 0.1f);
+            .Move(Rig.NearArm.Upper, 0.02f, -0.14f).Move(Rig.FarArm.Upper, 0.16f, 0.12f);
         return Clip.Once(0.42f)
             .Pose(0, aim)
             .Pose(ShotAt + 0.02f, aim)
-            .Pose(ShotAt + 0.05f, aim.Swing(arm, 0, 0.95f, 14).Move(Rig.Spine, -0.05f, 0), Ease.OutCubic)
+            .Pose(ShotAt + 0.05f, aim.Swing(arm, 0, 0.98f, 10).Move(Rig.Spine, -0.05f, 0), Ease.OutCubic)
             .Pose(0.22f, aim);
     }
 

@@ -16,7 +16,8 @@ internal sealed class Hammer : Arsenal
     [SetsRequiredMembers]
     public Hammer()
     {
-        (Index, Color, Edge, FreeBlows) = (Weapons.Hammer, Palette.Hammer, (1, 2.1f), 2);
+        (Index, Color, Edge, FreeBlows) = (Weapons.Hammer, Palette.Hammer, (0.5f, 2.15f), 2);
+        TrailColor = Color.Hex(0xF0281A);
         (SwingSound, HeavySwingSound) = (Sounds.HammerSwing, Sounds.HammerHeavySwing);
         (HitSound, WaveSound) = (Sounds.HammerHit, Sounds.HammerWave);
         Wave = new(2.2f, 1.1f, 1.6f, Damage: 9, new(3, 4.6f));
@@ -44,12 +45,13 @@ internal sealed class Hammer : Arsenal
         Fissure());
 
     private Technique Batter(Pose from) => Move("Combo 1", 0.8f, from)
-        .Key(0.16f, Coil(-12).Level(-195, tilt: -6).Both(Close).Reversed())
-        .Sweep(0.29f, Lunge(30).Both(Close).Reversed(), (-195, 28), hold: 0.54f, tilt: -6, Ease.InOutSine)
+        .Key(0.16f, Coil(-12).Level(-195, tilt: -6).Both(Close))
+        .Sweep(0.29f, Lunge(30).Both(Close), (-195, 28), hold: 0.54f, tilt: -6, Ease.InOutSine)
         .Hits(0.22f, 0.31f, new Strike(1.5f, 1.5f, 1.85f, Damage: 4, Stagger))
         .Recover(Guard, chain: 0.4f);
 
     private Technique Crush(Pose from) => Move("Combo 2", 0.88f, from)
+        .Key(0.09f, Ready(0).Blade(50, 0.8f, 105).Both(Haft), Ease.Linear)
         .Key(0.18f, Hoisted)
         .Swing(0.29f, Buried, hold: 0.6f, Ease.InSine)
         .Hits(0.25f, 0.34f, new Strike(1.7f, 1.5f, 2, Damage: 4.5f, Slam, Bounces: true))
@@ -57,9 +59,8 @@ internal sealed class Hammer : Arsenal
         .Recover(Guard, chain: 0.42f);
 
     private Technique Drive(Pose from) => Move("Combo 3", 1, from)
-        .Key(0.1f, Crouch(34).Blade(-85, 0.9f, -60).Both(Haft).Reversed(), Ease.InSine)
-        .Key(0.22f, Coil(26).Blade(-140, 0.8f, -205).Both(Haft).Reversed())
-        .Swing(0.37f, Tall(-22).Blade(72, 0.92f, 128).Both(Haft).Reversed().Shouting(), hold: 0.7f, Ease.InOutSine, dash: 0.7f)
+        .Key(0.22f, Coil(26).Blade(-140, 0.8f, -186).Both(Haft), Ease.InOutSine)
+        .Swing(0.37f, Tall(-22).Blade(72, 0.92f, 128).Both(Haft).Shouting(), hold: 0.7f, Ease.InOutSine, dash: 0.7f)
         .Hits(0.28f, 0.37f, new Strike(1.5f, 1.9f, 2.15f, Damage: 6.5f, new(20, 15)))
         .Shouts(0.22f).Cue(state => state.Shakes(0.31f, 0.2f))
         .Recover(Guard, chain: 0.6f);
@@ -83,8 +84,8 @@ internal sealed class Hammer : Arsenal
         .Recover(Guard, chain: 0.66f);
 
     private Technique Cyclone() => Move("Running", 1.05f, OnTheMove(Ready(28), 0))
-        .Key(0.1f, Coil(-5).Level(-190).Both(Close).Reversed(), dash: 0.9f)
-        .Sweep(0.55f, Wide(-14).Both(Close).Reversed().Shouting(), (-190, 755), hold: 0.8f, dash: 3.2f)
+        .Key(0.1f, Coil(-5).Level(-190).Both(Close), dash: 0.9f)
+        .Sweep(0.55f, Wide(-14).Both(Close).Shouting(), (-190, 755), hold: 0.8f, dash: 3.2f)
         .Hits(0.14f, 0.22f, new Strike(1.3f, 1.5f, 1.8f, Damage: 2, new(13, 0)))
         .Hits(0.26f, 0.34f, new Strike(1.3f, 1.5f, 1.8f, Damage: 2, new(10, 0)), new Strike(-1.9f, 1.4f, 1.2f, Damage: 2, Hurl))
         .Hits(0.43f, 0.55f, new Strike(1.3f, 1.5f, 1.8f, Damage: 3, Hurl))
@@ -92,8 +93,8 @@ internal sealed class Hammer : Arsenal
         .Recover(Guard, chain: 0.68f);
 
     private Technique AirBatter(Pose from) => Move("Air Combo 1", 0.58f, from)
-        .Key(0.12f, Arch(-8).Level(-195, tilt: 10).Both(Close).Reversed())
-        .Sweep(0.24f, Flung(16).Both(Close).Reversed(), (-195, 40), hold: 0.46f, tilt: 10, Ease.InOutSine, dash: 0.3f)
+        .Key(0.12f, Arch(-8).Level(-195, tilt: 10).Both(Close))
+        .Sweep(0.24f, Flung(16).Both(Close), (-195, 40), hold: 0.46f, tilt: 10, Ease.InOutSine, dash: 0.3f)
         .Hits(0.175f, 0.27f, new Strike(1.3f, 1.7f, 2.1f, Damage: 4, Pin))
         .Recover(AirGuard, chain: 0.3f);
 

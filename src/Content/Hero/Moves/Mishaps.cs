@@ -19,9 +19,11 @@ internal static class Mishaps
     private static readonly Pose Struck = Shared.Flinch.Wincing().Shouting();
     private static readonly Pose Arched = Shared.Arched.Wincing().Shouting();
     private static readonly Pose Limp = Shared.Limp.Wincing();
-    private static readonly Pose Jolted = Dropped(Shared.Jolted).Wincing().Shouting();
-    private static readonly Pose Flat = Dropped(Shared.Flat).Wincing();
-    private static readonly Pose Kneeling = Crouch(40).Plant(Rig.NearLeg, -0.75f, 0.28f, -60).Blade(-60, 0.85f, -6).Off(-80, 0.95f);
+    private static readonly Pose Jolted = Shared.Jolted.Wincing().Shouting();
+    private static readonly Pose Flat = Seated(recline: 90, nearFoot: 1.5f, farFoot: 1.05f).Blade(-14, 0.9f, -3).Off(160, 0.7f).Wincing();
+    private static readonly Pose Jarred = Flat.Turn(Rig.Spine, -24).Looking(-18).Shouting().Off(60, 0.8f).Raised(0.14f)
+        .Plant(Rig.NearLeg, 1.3f, 0.6f, 50).Plant(Rig.FarLeg, 1, 0.8f, 30);
+    private static readonly Pose Kneeling = Crouch(40).Plant(Rig.NearLeg, -0.8f, 0.36f, -50).Blade(-60, 0.85f, -6).Off(-80, 0.95f);
 
     public static float[] BitesAt { get; } = [0.9f, 1.5f, 2.1f];
 
@@ -36,7 +38,7 @@ internal static class Mishaps
 
     public static Clip Lying => Clip.Once(0.34f)
         .Pose(0, Flat)
-        .Pose(0.12f, Flat.Toward(Jolted, 0.8f), Ease.OutQuad)
+        .Pose(0.12f, Jarred, Ease.OutQuad)
         .Pose(0.34f, Flat, Ease.InQuad);
 
     /// <summary>He reels, sinks to a knee, and goes over.</summary>
@@ -45,9 +47,9 @@ internal static class Mishaps
         .Pose(0.2f, Struck.Turn(Rig.Spine, 34).Looking(30), Ease.OutCubic)
         .Pose(0.45f, Kneeling.Looking(-25).Wincing(), Ease.InQuad)
         .Pose(0.68f, Kneeling.Turn(Rig.Spine, -20).Looking(-10).Wincing())
-        .Pose(1, Jolted, Ease.InQuad);
+        .Pose(1, Jarred, Ease.InQuad);
 
-    public static Clip GetUp => Clip.Once(0.5f).Pose(0, Flat).Pose(0.15f, Dropped(Shared.Sitting)).Pose(0.32f, Kneeling).Pose(0.5f, Guard);
+    public static Clip GetUp => Clip.Once(0.5f).Pose(0, Flat).Pose(0.15f, Seated(recline: 5, nearFoot: 0.6f, farFoot: 0.8f).Blade(-60, 0.7f, -4).Off(-125, 0.98f)).Pose(0.32f, Kneeling).Pose(0.5f, Guard);
 
     /// <summary>A roll over the shoulder that ends on his feet.</summary>
     public static Clip Roll => Clip.Once(0.42f)
@@ -61,14 +63,14 @@ internal static class Mishaps
     /// <summary>On his back, holding the jaws off with both arms.</summary>
     public static Clip Pinned => Clip.Cycle(0.36f, phase => Flat.Shouting()
         .Fade(Rig.Eyelid, 0).Turn(Rig.Spine, -12 - (5 * Gait.Wave(phase))).Looking(-14 + (8 * Gait.Wave(phase, 2)))
-        .Blade(-8, 0.68f + (0.14f * Gait.Wave(phase)), -90).Off(8, 0.72f - (0.14f * Gait.Wave(phase)))
-        .Plant(Rig.NearLeg, 0.15f + (0.25f * Gait.Wave(phase)), 0.55f, -30)
-        .Plant(Rig.FarLeg, 0.3f - (0.3f * Gait.Wave(phase)), 0.7f, -30));
+        .Blade(80, 0.68f + (0.14f * Gait.Wave(phase)), 5).Off(96, 0.72f - (0.14f * Gait.Wave(phase)))
+        .Plant(Rig.NearLeg, 1.1f + (0.25f * Gait.Wave(phase)), 0.2f, 20)
+        .Plant(Rig.FarLeg, 0.95f, 0.5f - (0.3f * Gait.Wave(phase)), 40));
 
     /// <summary>Kicks the beast off and springs up.</summary>
     public static Clip BreakFree => Clip.Once(0.36f)
-        .Pose(0, Flat.Plant(Rig.NearLeg, 0.6f, 1.3f, 20).Plant(Rig.FarLeg, 0.7f, 1.4f, 20))
-        .Pose(0.09f, Jolted.Plant(Rig.NearLeg, 1.3f, 0.9f, 60).Plant(Rig.FarLeg, 1.4f, 1.1f, 60), Ease.OutCubic)
+        .Pose(0, Flat.Plant(Rig.NearLeg, 0.4f, 0.85f, 100).Plant(Rig.FarLeg, 0.3f, 0.95f, 100))
+        .Pose(0.09f, Jarred.Plant(Rig.NearLeg, 0.9f, 1.5f, 140).Plant(Rig.FarLeg, 0.7f, 1.6f, 140), Ease.OutCubic)
         .Pose(0.24f, Kneeling)
         .Pose(0.36f, Guard);
 
@@ -117,8 +119,7 @@ internal static class Mishaps
     {
         get
         {
-            static Pose AtEase(float lean) =>
-                Stance(-0.28f, 0.3f, hips: (0, -0.04f), lean).Stretch(Rig.Plane, 0, 0).Stretch(Rig.Sling, 1, 1);
+            static Pose AtEase(float lean) => Stance(-0.28f, 0.3f, hips: (0, -0.04f), lean).Slung();
 
             var salute = AtEase(0).Blade(-35, 0.36f, 60);
             return Clip.Once(2.2f)
@@ -130,10 +131,13 @@ internal static class Mishaps
         }
     }
 
-    /// <summary>Lays the weapon on the floor beside a body that lies on its back.</summary>
-    private static Pose Dropped(Pose pose) => pose.Blade(-105, 0.88f, -92).Stretch(Rig.Plane, 1, 0.45f);
+    /// <summary>Hips, heels and weapon on the floor.</summary>
+    private static Pose Seated(float recline, float nearFoot, float farFoot) =>
+        Stance(nearFoot, farFoot, hips: (0, 0.27f - Rig.Size.HipHeight), lean: 0)
+            .Turn(Rig.Pelvis, recline).Plant(Rig.NearLeg, nearFoot, Rig.Size.Ankle, recline * 0.7f).Stretch(Rig.Weapon, 1, 0.55f);
 
-    private static Pose Balled(float turn) => Tuck(55).Blade(-70, 0.6f, -150).Off(-50, 0.6f).Tumbled(turn).Raised(-0.8f);
+    private static Pose Balled(float turn) => Tuck(70)
+        .Move(Rig.Pelvis, -0.35f, -0.1f).Looking(-30).Blade(-70, 0.6f, -170).Off(-50, 0.6f).Stretch(Rig.Weapon, 0.7f, 1).Tumbled(turn).Raised(-0.6f);
 
     private static Pose Folded(float hips) => Airborne(62, (0.35f, 0.4f, -50), (0.1f, 0.3f, -70))
         .Looking(10).Blade(-70, 0.95f, -110).Off(-50, 0.95f).Wincing().Shouting().Raised(hips - Rig.Size.HipHeight);

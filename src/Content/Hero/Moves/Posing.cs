@@ -8,24 +8,24 @@ internal static class Posing
     public static DorrinBody Rig { get; } = new();
 
     /// <summary>At ease, knees soft.</summary>
-    public static Pose Ready(float lean, float sink = 0) => Stance(-0.5f, 0.5f, hips: (0, -0.15f - sink), lean);
+    public static Pose Ready(float lean, float sink = 0) => Stance(-0.72f, 0.5f, hips: (-0.04f, -0.16f - sink), lean);
 
     /// <summary>Weight on the back foot, about to spring.</summary>
-    public static Pose Coil(float lean) => Stance(-0.5f, 0.5f, hips: (-0.2f, -0.33f), lean);
+    public static Pose Coil(float lean) => Stance(-0.72f, 0.5f, hips: (-0.3f, -0.3f), lean);
 
-    public static Pose Crouch(float lean) => Stance(-0.5f, 0.5f, hips: (-0.16f, -0.72f), lean);
+    public static Pose Crouch(float lean) => Stance(-0.72f, 0.5f, hips: (-0.2f, -0.68f), lean);
 
     /// <summary>A step in, the back leg long.</summary>
-    public static Pose Lunge(float lean) => Stance(-1, 0.85f, hips: (0.18f, -0.5f), lean).Plant(Rig.NearLeg, -1, 0.24f, -22);
+    public static Pose Lunge(float lean) => Stance(0, 0.85f, hips: (0.15f, -0.45f), lean).Plant(Rig.NearLeg, -1.08f, 0.24f, -18);
 
     /// <summary>The longest, lowest step.</summary>
-    public static Pose Deep(float lean) => Stance(-1.25f, 0.85f, hips: (0.12f, -0.78f), lean).Plant(Rig.NearLeg, -1.25f, 0.28f, -32);
+    public static Pose Deep(float lean) => Stance(0, 0.85f, hips: (0.1f, -0.72f), lean).Plant(Rig.NearLeg, -1.32f, 0.3f, -30);
 
     /// <summary>Feet far apart, weight between them.</summary>
-    public static Pose Wide(float lean) => Stance(-0.85f, 0.85f, hips: (-0.04f, -0.52f), lean);
+    public static Pose Wide(float lean) => Stance(-1.05f, 0.85f, hips: (0, -0.42f), lean);
 
     /// <summary>Stretched upward, off the back heel.</summary>
-    public static Pose Tall(float lean) => Stance(-0.7f, 0.5f, hips: (0.2f, -0.06f), lean).Plant(Rig.NearLeg, -0.7f, 0.34f, -45);
+    public static Pose Tall(float lean) => Stance(0, 0.5f, hips: (0.14f, -0.07f), lean).Plant(Rig.NearLeg, -0.75f, 0.34f, -42);
 
     /// <summary>In the air, one knee up.</summary>
     public static Pose Aloft(float lean) => Airborne(lean, near: (-0.6f, 0.5f, -75), far: (0.3f, 0.85f, -30));
@@ -62,12 +62,11 @@ internal static class Posing
         {
             var way = Angles.Direction(bearing);
             var hand = new Vector2(0.88f * way.X, -0.36f + (0.2f * way.Y));
-            return pose.Blade(Angles.Of(hand) + tilt, hand.Length(), tilt).Stretch(Rig.Plane, 1, Foreshortening).Turn(Rig.Weapon, bearing);
+            return pose.Blade(Angles.Of(hand) + tilt, hand.Length(), tilt).Foreshortened(bearing);
         }
 
         /// <summary>Whirls the weapon level above the head.</summary>
-        public Pose Overhead(float bearing) =>
-            pose.Blade(84 - (14 * Angles.Direction(bearing).X), 0.98f, 0).Stretch(Rig.Plane, 1, Foreshortening).Turn(Rig.Weapon, bearing);
+        public Pose Overhead(float bearing) => pose.Blade(84 - (14 * Angles.Direction(bearing).X), 0.98f, 0).Foreshortened(bearing);
 
         /// <summary>Points the free arm.</summary>
         public Pose Off(float arm, float reach) => pose.Swing(Rig.FarArm, arm, reach, arm + 70).Grip(Rig.FarArm, 0, firmness: 0);
@@ -91,8 +90,16 @@ internal static class Posing
         public Pose Wincing() => pose.Fade(Rig.Eyelid, 1);
 
         /// <summary>Slings the weapon and draws the pistols.</summary>
-        public Pose WithPistols() => pose
-            .Stretch(Rig.Plane, 0, 0).Stretch(Rig.Sling, 1, 1)
-            .Fade(Rig.NearPistol, 1).Fade(Rig.FarPistol, 1);
+        public Pose WithPistols() => pose.Slung().Fade(Rig.NearPistol, 1).Fade(Rig.FarPistol, 1);
+
+        public Pose Slung() => pose.Stretch(Rig.Weapon, 0, 0).Stretch(Rig.Sling, 1, 1);
+
+        private Pose Foreshortened(float bearing)
+        {
+            var seen = Angles.Direction(bearing) * new Vector2(1, Foreshortening);
+            return pose.Stretch(Rig.Plane, 1, Foreshortening).Turn(Rig.Path, bearing)
+                .Turn(Rig.Weapon, bearing + Angles.Between(bearing, Angles.Of(seen)))
+                .Stretch(Rig.Weapon, seen.Length(), 0.85f);
+        }
     }
 }

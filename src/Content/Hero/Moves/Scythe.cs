@@ -16,7 +16,8 @@ internal sealed class Scythe : Arsenal
     [SetsRequiredMembers]
     public Scythe()
     {
-        (Index, Color, Edge, FreeBlows) = (Weapons.Scythe, Palette.Scythe, (1.1f, 2.35f), 3);
+        (Index, Color, Edge, FreeBlows) = (Weapons.Scythe, Palette.Scythe, (0.6f, 2.3f), 3);
+        TrailColor = Color.Hex(0x2C9CFF);
         (SwingSound, HeavySwingSound) = (Sounds.ScytheSwing, Sounds.ScytheHeavySwing);
         (HitSound, WaveSound) = (Sounds.ScytheHit, Sounds.ScytheWave);
         Wave = new(1.8f, 1.7f, 1.8f, Damage: 5, new(9, 9));
@@ -45,20 +46,20 @@ internal sealed class Scythe : Arsenal
         .Key(0.09f, Coil(0).Level(140).Both(Close))
         .Sweep(0.25f, Wide(18).Both(Close), (140, -205), hold: 0.42f)
         .Hits(0.12f, 0.2f, Wing(1.75f, new(5, 0)))
-        .Hits(0.17f, 0.26f, Wing(1.75f, Pin).Behind)
+        .Hits(0.17f, 0.26f, Wing(1.75f, Hook).Behind)
         .Recover(Guard, chain: 0.28f);
 
     private Technique Return(Pose from) => Move("Combo 2", 0.66f, from)
         .Key(0.06f, Coil(22).Level(-235, tilt: 14).Both(Close).Reversed())
         .Sweep(0.22f, Lunge(2).Both(Close).Reversed(), (-235, 62), hold: 0.42f, tilt: 14)
-        .Hits(0.07f, 0.14f, Wing(1.75f, Pin, y: 1.3f).Behind)
+        .Hits(0.07f, 0.14f, Wing(1.75f, Hook, y: 1.3f).Behind)
         .Hits(0.13f, 0.23f, Wing(1.75f, new(5, 0), y: 1.7f))
         .Recover(Guard, chain: 0.28f);
 
     private Technique Wheel(Pose from) => Move("Combo 3", 0.72f, from)
         .Key(0.08f, Coil(-14).Blade(150, 0.7f, 205).Both(Snath))
         .Swing(0.22f, Lunge(36).Blade(-22, 0.95f, 2).Both(Snath).Shouting(), hold: 0.46f, Ease.InOutSine)
-        .Hits(0.09f, 0.15f, Wing(2, Pin, y: 2).Behind)
+        .Hits(0.09f, 0.15f, Wing(2, Hook, y: 2).Behind)
         .Hits(0.16f, 0.25f, new Strike(1.8f, 1.9f, 2.15f, Damage: 2.5f, new(5, 0)))
         .Recover(Guard, chain: 0.3f);
 
@@ -66,14 +67,14 @@ internal sealed class Scythe : Arsenal
         .Key(0.06f, Crouch(30).Level(60, tilt: -6).Off(-160, 0.9f))
         .Sweep(0.3f, Deep(46).Off(-10, 0.9f), (60, -560), hold: 0.56f, tilt: -6)
         .Hits(0.07f, 0.15f, Wing(1.25f, Pin, y: 1))
-        .Hits(0.18f, 0.29f, Wing(1.5f, new(4, 0), y: 1), Wing(2.5f, Pin, y: 1).Behind)
+        .Hits(0.18f, 0.29f, Wing(1.5f, new(4, 0), y: 1), Wing(2.5f, Hook, y: 1).Behind)
         .Recover(Guard, chain: 0.34f);
 
     private Technique Harvest(Pose from) => Move("Combo 5", 1, from)
         .Key(0.08f, Crouch(15).Level(-200, tilt: 8).Both(Close).Reversed())
         .Sweep(0.28f, Tuck(0).Both(Close).Reversed().Raised(0.7f), (-200, 300), tilt: 8, ease: Ease.Linear, dash: 0.4f)
         .Sweep(0.48f, Wide(-10).Both(Close).Reversed().Shouting(), (300, 780), hold: 0.75f, tilt: 8, dash: 0.3f)
-        .Hits(0.13f, 0.24f, Wing(1.5f, Pin, y: 1.8f), Wing(1.5f, Pin, y: 1.8f).Behind)
+        .Hits(0.13f, 0.24f, Wing(1.5f, Pin, y: 1.8f), Wing(1.5f, Hook, y: 1.8f).Behind)
         .Hits(0.32f, 0.45f, Wing(3, Hurl), Wing(3, Hurl).Behind)
         .Shouts(0.26f)
         .Recover(Guard, chain: 0.62f);
@@ -107,13 +108,13 @@ internal sealed class Scythe : Arsenal
         .Key(0.07f, Arch(-6).Level(130, tilt: 10).Both(Close))
         .Sweep(0.22f, Flung(20).Both(Close), (130, -205), hold: 0.4f, tilt: 10, dash: 0.25f)
         .Hits(0.1f, 0.19f, new Strike(1.5f, 1.8f, 2.1f, Damage: 1.75f, Pin))
-        .Hits(0.15f, 0.23f, Wing(1.75f, Pin).Behind)
+        .Hits(0.15f, 0.23f, Wing(1.75f, Hook).Behind)
         .Recover(AirGuard, chain: 0.25f);
 
     private Technique AirHook(Pose from) => Move("Air Combo 2", 0.52f, from)
         .Key(0.06f, Tuck(26).Blade(-150, 0.8f, -205).Both(Snath).Reversed())
         .Swing(0.22f, Arch(-20).Blade(70, 0.9f, 125).Both(Snath).Reversed(), hold: 0.42f, Ease.OutSine, dash: 0.25f)
-        .Hits(0.07f, 0.14f, Wing(1.75f, Pin).Behind)
+        .Hits(0.07f, 0.14f, Wing(1.75f, Hook).Behind)
         .Hits(0.12f, 0.22f, new Strike(1.5f, 1.7f, 2.2f, Damage: 1.75f, Pin))
         .Recover(AirGuard, chain: 0.26f);
 

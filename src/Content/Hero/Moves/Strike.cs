@@ -12,10 +12,13 @@ internal sealed record Strike(float X, float Y, float Radius, float Damage, Vect
 internal static class Pushes
 {
     /// <summary>Moves it back as far as one blow carries Dorrin forward.</summary>
-    public static Vector2 Stagger => new(6.5f, 0);
+    public static Vector2 Stagger => new(5.4f, 0);
 
     /// <summary>Keeps it within reach: on the spot, or hanging in the air.</summary>
     public static Vector2 Pin => new(1, 0);
+
+    /// <summary>Drags it in, so that one behind him is not left out of the next blow.</summary>
+    public static Vector2 Hook => new(-4, 0);
 
     /// <summary>Lifts it to the height of a jump.</summary>
     public static Vector2 Launch => new(1.2f, 5);

@@ -15,7 +15,8 @@ internal sealed class Sword : Arsenal
     [SetsRequiredMembers]
     public Sword()
     {
-        (Index, Color, Edge, FreeBlows) = (Weapons.Sword, Palette.Sword, (0.7f, 2.3f), 3);
+        (Index, Color, Edge, FreeBlows) = (Weapons.Sword, Palette.Sword, (0.5f, 2.25f), 3);
+        TrailColor = Color.Hex(0x2FE0C8);
         (SwingSound, HeavySwingSound) = (Sounds.SwordSwing, Sounds.SwordHeavySwing);
         (HitSound, WaveSound) = (Sounds.SwordHit, Sounds.SwordWave);
         Wave = new(1.6f, 1.8f, 1.7f, Damage: 6, Hurl);
@@ -24,7 +25,7 @@ internal sealed class Sword : Arsenal
             Params.UpgradeSwordAirAttack, Params.UpgradeSwordAirSpecialAttack, Params.UpgradeSwordCharge);
     }
 
-    public override Pose Gathering => Crouch(24).Blade(-128, 0.85f, -184).Off(-30, 0.8f).Reversed();
+    public override Pose Gathering => Crouch(24).Blade(-128, 0.85f, -184).Off(-30, 0.8f);
 
     public override Pose AtRest(Pose body, float sway) => body.Blade(-84 + (2 * sway), 0.9f, -24 + (2.5f * sway)).Off(-62 + (3 * sway), 0.78f);
 
@@ -45,8 +46,8 @@ internal sealed class Sword : Arsenal
         .Recover(Guard, chain: 0.2f);
 
     private Technique Backhand(Pose from) => Move("Combo 2", 0.58f, from)
-        .Key(0.06f, Coil(22).Level(-175, tilt: 12).Off(-20, 0.7f).Reversed())
-        .Sweep(0.16f, Lunge(8).Off(-150, 0.95f).Reversed(), (-175, 48), hold: 0.36f, tilt: 12)
+        .Key(0.06f, Coil(22).Level(-175, tilt: 12).Off(-20, 0.7f))
+        .Sweep(0.16f, Lunge(8).Off(-150, 0.95f), (-175, 48), hold: 0.36f, tilt: 12)
         .Hits(0.1f, 0.18f, new Strike(1.6f, 1.5f, 1.9f, Damage: 2, Stagger))
         .Recover(Guard, chain: 0.22f);
 
@@ -73,14 +74,14 @@ internal sealed class Sword : Arsenal
         .Recover(Guard, chain: 0.5f);
 
     private Technique Launcher(Pose from) => Move("Special 1", 0.68f, from)
-        .Key(0.09f, Crouch(38).Blade(-135, 0.95f, -172).Off(-25, 0.8f).Reversed())
-        .Swing(0.2f, Tall(-14).Blade(68, 1, 98).Off(-125, 0.95f).Looking(16).Reversed().Shouting(), hold: 0.46f, dash: 0.25f)
+        .Key(0.09f, Crouch(38).Blade(-135, 0.95f, -172).Off(-25, 0.8f))
+        .Swing(0.2f, Tall(-14).Blade(68, 1, 98).Off(-125, 0.95f).Looking(16).Shouting(), hold: 0.46f, dash: 0.25f)
         .Hits(0.115f, 0.21f, new Strike(1.5f, 1.8f, 2, Damage: 2, Launch))
         .Recover(Guard, chain: 0.28f);
 
     private Technique Ascent(Pose from) => Move("Special 2", 0.62f, from)
-        .Key(0.07f, Crouch(25).Level(-170, tilt: 20).Off(-40, 0.7f).Reversed())
-        .Sweep(0.42f, Airborne(-8, (-0.2f, 0.2f, -70), (0.3f, 0.85f, -40)).Off(-130, 0.9f).Looking(14).Reversed().Shouting(), (-170, 745), hold: 0.5f, tilt: 20, dash: 0.6f)
+        .Key(0.07f, Crouch(25).Level(-170, tilt: 20).Off(-40, 0.7f))
+        .Sweep(0.42f, Airborne(-8, (-0.2f, 0.2f, -70), (0.3f, 0.85f, -40)).Off(-130, 0.9f).Looking(14).Shouting(), (-170, 745), hold: 0.5f, tilt: 20, dash: 0.6f)
         .Rises(0.07f, seconds: 0.33f).Shouts(0.07f)
         .Hits(0.11f, 0.19f, new Strike(1.3f, 2.4f, 2.1f, Damage: 1, Launch))
         .Hits(0.21f, 0.29f, new Strike(1.3f, 2.2f, 2.1f, Damage: 1, Launch))
@@ -101,8 +102,8 @@ internal sealed class Sword : Arsenal
         .Recover(AirGuard, chain: 0.2f);
 
     private Technique AirBackhand(Pose from) => Move("Air Combo 2", 0.46f, from)
-        .Key(0.05f, Tuck(30).Blade(-110, 0.9f, -135).Off(-30, 0.7f).Reversed())
-        .Swing(0.14f, Aloft(-14).Blade(58, 1, 88).Off(-140, 0.95f).Reversed(), hold: 0.36f, dash: 0.3f)
+        .Key(0.05f, Tuck(30).Blade(-110, 0.9f, -135).Off(-30, 0.7f))
+        .Swing(0.14f, Aloft(-14).Blade(58, 1, 88).Off(-140, 0.95f), hold: 0.36f, dash: 0.3f)
         .Hits(0.075f, 0.17f, new Strike(1.4f, 1.8f, 2.1f, Damage: 2, Pin))
         .Recover(AirGuard, chain: 0.22f);
 
@@ -125,8 +126,8 @@ internal sealed class Sword : Arsenal
         .Recover(Guard, chain: 0.45f);
 
     private Technique Crescent() => Move("Charged", 0.8f, Gathering)
-        .Key(0.08f, Crouch(40).Blade(-150, 1, -195).Off(-15, 0.9f).Reversed())
-        .Swing(0.2f, Lunge(-8).Blade(75, 1, 125).Off(-160, 1).Reversed().Shouting(), hold: 0.55f, dash: 0.4f)
+        .Key(0.08f, Crouch(40).Blade(-150, 1, -195).Off(-15, 0.9f))
+        .Swing(0.2f, Lunge(-8).Blade(75, 1, 125).Off(-160, 1).Shouting(), hold: 0.55f, dash: 0.4f)
         .SendsWave(0.14f).Shouts(0.08f).Dashes(0.1f)
         .Recover(Guard, chain: 0.45f);
 }

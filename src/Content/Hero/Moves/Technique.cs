@@ -17,6 +17,9 @@ internal sealed class Technique
 
     /// <summary>The share of a swing that is left to drift out during its follow-through.</summary>
     private const float Drift = 0.05f;
+
+    /// <summary>An ankle lower than this belongs to a foot on the floor.</summary>
+    private const float Underfoot = 0.4f;
     private const int Pieces = 16;
 
     private readonly Arsenal _arsenal;
@@ -82,7 +85,13 @@ internal sealed class Technique
     /// <summary>A level swing from one <see cref="Posing.Level"/> bearing to another.</summary>
     public Technique Sweep(
         float time, Pose pose, (float From, float To) bearing, float hold = 0, float tilt = 0, Ease ease = Ease.OutSine, float dash = 0) =>
-        Swing(time, pose, hold, ease, dash, (body, share) => body.Level(float.Lerp(bearing.From, bearing.To, share), tilt));
+        Swing(time, pose, hold, ease, dash, (body, share) =>
+        {
+            // In a spin his head goes round with the weapon.
+            var now = float.Lerp(bearing.From, bearing.To, share);
+            var looksBack = MathF.Abs(bearing.To - bearing.From) > 450 && share is > 0.1f and < 0.85f && Angles.Direction(now).X < 0;
+            return body.Level(now, tilt).Stretch(Rig.Head, looksBack ? -1 : 1, 1);
+        });
 
     public Technique Hits(float from, float to, params Strike[] strikes)
     {
@@ -146,7 +155,7 @@ internal sealed class Technique
 
     /// <summary>How far the body must go for a foot to stay where it is; 0 for one in the air.</summary>
     private static float Stride(Limb leg, Pose from, Pose to) =>
-        MathF.Max(from.Footing(leg).Y, to.Footing(leg).Y) < 0.4f ? from.Footing(leg).X - to.Footing(leg).X : 0;
+        MathF.Max(from.Footing(leg).Y, to.Footing(leg).Y) < Underfoot ? from.Footing(leg).X - to.Footing(leg).X : 0;
 
     private static Pose Step(Pose pose, Limb leg, Pose from, Pose to, float travel, float share)
     {
@@ -155,17 +164,28 @@ internal sealed class Technique
         return pose.Plant(leg, float.Lerp(start.X, end.X, share), float.Lerp(start.Y, end.Y, share) + lift, float.Lerp(start.Angle, end.Angle, share));
     }
 
+    /// <summary>How steeply the weapon points at the floor, from 0 to 1.</summary>
+    private static float Dip(Pose pose) => MathF.Max(0, (-Angles.Direction(pose.Footing(Rig.NearArm).Angle).Y - 0.55f) / 0.45f);
+
+    /// <summary>Tilts a weapon that would go through the floor towards the viewer.</summary>
+    private static Pose Skimming(Pose pose) => Dip(pose) is > 0 and var dip && 1 - (0.5f * dip) is var length
+        ? pose.Stretch(Rig.Weapon, length, 1).Stretch(Rig.Path, length, length)
+        : pose;
+
     private void Go(float time, Pose to, Ease ease, float dash, float share, Func<Pose, float, Pose>? shape)
     {
         var (start, from) = (_time, _pose);
         var travel = dash + MathF.Max(0, MathF.Max(Stride(Rig.NearLeg, from, to), Stride(Rig.FarLeg, from, to)));
+        var passesLow = to.Footing(Rig.FarLeg).Y < Underfoot && Dip(from) + Dip(to) == 0;
         Clip.Advance(start, time, travel, ease);
         for (var piece = 1f; piece <= Pieces; piece++)
         {
             var done = ease.At(piece / Pieces);
-            var pose = from.Toward(to, done * share);
+
+            // An edge that turned round slowly would be invisible on the way.
+            var pose = from.Toward(to, done * share).Like(done < 0.5f ? from : to, Rig.Edge);
             pose = Step(Step(pose, Rig.NearLeg, from, to, travel, done), Rig.FarLeg, from, to, travel, done);
-            _pose = shape?.Invoke(pose, done * share) ?? pose;
+            _pose = shape?.Invoke(pose, done * share) ?? (passesLow ? Skimming(pose) : pose);
             Clip.Pose(float.Lerp(start, time, piece / Pieces), _pose, Ease.Linear);
         }
 
