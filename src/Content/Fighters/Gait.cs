@@ -7,6 +7,9 @@ namespace Ardentine.Content.Fighters;
 /// <param name="Contact">The share of the cycle that a foot is down: 0.5 and more is a walk, less a run.</param>
 public sealed record Gait(float Speed, float Stride, float Lift, float Contact = 0.5f)
 {
+    /// <summary>How far a foot flies on behind after it leaves the floor, as a runner's does.</summary>
+    public float Kick { get; init; }
+
     /// <summary>A sine of the phase: 1 at phase 0, and <paramref name="beats"/> times round in a cycle.</summary>
     public static float Wave(float phase, int beats = 1) => float.CosPi(phase * 2 * beats);
 
@@ -23,6 +26,7 @@ public sealed record Gait(float Speed, float Stride, float Lift, float Contact =
         var swing = (phase - Contact) / (1 - Contact);
         var height = Lift * float.SinPi(MathF.Pow(swing, 0.75f));
         var toe = -55 * float.SinPi(MathF.Sqrt(swing)) * MathF.Min(1, 1.6f * (0.85f - swing));
+        x -= Kick * float.SinPi(MathF.Min(1, swing * 1.5f));
         return pose.Plant(leg, x + (Stride * (Ease.InOutSine.At(swing) - 0.5f)), ankle + height, toe);
     }
 }

@@ -25,7 +25,7 @@ public static partial class Dorrin
                 Radius = strike.Radius,
                 Damage = strike.Damage,
                 Push = strike.Push,
-                GroundBounce = strike.Bounces,
+                GroundBounce = strike.Push.Y < 0,
                 UsePersonDirection = strike.X > 0,
                 Particles = spark,
                 Audio = sound,

@@ -52,6 +52,8 @@ public static partial class Dorrin
         var node = figure.Finish(hero, Flesh);
         node.Add(new Reflexes(hero, zone));
         node.Add(new AimLink(hero, counterArm, puppet[Rig.NearArm.Upper]));
+        if (demoMode)
+            node.Add(new DemoLift(hero, puppet[Rig.Root]));
         return node;
     }
 
@@ -83,7 +85,9 @@ public static partial class Dorrin
     private static Node GrabMarker(Node hero)
     {
         var marker = hero.AddChild("grabMarker", 0, 3.4f);
-        marker.Add(new SpriteView(HeroEffects.Sheet["grabMarker"]) { Layer = 90 });
+        var sign = marker.AddChild("sign");
+        sign.Add(new SpriteView(HeroEffects.Sheet["grabMarker"]) { Layer = 90 });
+        sign.Add(new Unmirrored());
         return marker;
     }
 
@@ -92,6 +96,12 @@ public static partial class Dorrin
         var node = bone.AddChild("ready", x, 0);
         node.IsActive = false;
         return node.Add(new Emitter(HeroEffects.Ready(color)) { PlaysOnEnable = true, SortingOrder = SortingOrders.Effects });
+    }
+
+    /// <summary>Keeps lettering readable whichever way he faces.</summary>
+    private sealed class Unmirrored : Component
+    {
+        protected override void LateUpdate() => Node.LocalScale = new(Node.Parent!.Scale.X < 0 ? -1 : 1, 1);
     }
 
     /// <summary>The aim turns the right shoulder against the left. This turns it round again, so that both pistols point at the target.</summary>

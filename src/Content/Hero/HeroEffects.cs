@@ -72,7 +72,7 @@ internal static class HeroEffects
     /// <summary>What an energy wave leaves behind it.</summary>
     public static ParticleEffect Wake(Color color) => new(
         ParticleEffect.Endless,
-        Flash(color, 4.5f) with { Rate = 25, Life = 0.22f, Color = color.WithAlpha(0.45f) },
+        Flash(color, 4.5f) with { Rate = 25, Life = 0.22f, Color = color.WithAlpha(0.2f) },
         Embers(color, 0, 2.2f) with { Rate = 70 },
         new(Shapes.Streak) { Rate = 35, Life = 0.2f, Area = new(1, 2.6f), Stretch = new(2, 0.6f), Color = color });
 }

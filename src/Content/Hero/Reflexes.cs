@@ -36,7 +36,9 @@ internal sealed class Reflexes(HeroController hero, Collider hitZone) : Componen
     /// <summary>Goes to a height, as much faster as his animations are.</summary>
     public void Leap(float height, float seconds, Ease ease)
     {
-        if (!hero.DemoMode)
+        if (Node.Find<DemoLift>() is { } lift)
+            lift.IsUp = height > 0;
+        else
             hero.Jump(height, seconds / MathF.Max(hero.Animator.Speed, 0.1f), speed: 0, timeScaleIndepended: false, ease);
     }
 

@@ -14,9 +14,9 @@ internal sealed class Footwork(Arsenal weapon)
     public Clip Idle => Clip.Cycle(2.2f, phase =>
         weapon.AtRest(Ready(6 - (1.5f * Gait.Wave(phase - 0.1f)), sink: 0.025f * (1 - Gait.Wave(phase))), Gait.Wave(phase - 0.25f)));
 
-    public Clip Walk => Stride(new(WalkSpeed, Stride: 1.5f, Lift: 0.62f, Contact: 0.35f), lean: 15, sink: 0.2f, pump: 48);
+    public Clip Walk => Stride(new(WalkSpeed, Stride: 1.5f, Lift: 0.62f, Contact: 0.35f) { Kick = 0.35f }, lean: 15, sink: 0.2f, pump: 48);
 
-    public Clip Run => Stride(new(RunSpeed, Stride: 1.7f, Lift: 0.85f, Contact: 0.3f), lean: 36, sink: 0.33f, pump: 70);
+    public Clip Run => Stride(new(RunSpeed, Stride: 1.7f, Lift: 0.85f, Contact: 0.3f) { Kick = 0.6f }, lean: 40, sink: 0.3f, pump: 70);
 
     public Clip Skid => Clip.Once(0.26f)
         .Pose(0, weapon.OnTheMove(Wide(-12), 1).Off(-20, 0.8f).Unwound(Rig.Skeleton, weapon.Guard))
@@ -26,7 +26,7 @@ internal sealed class Footwork(Arsenal weapon)
 
     public Clip Jump => Clip.Once(JumpTime)
         .Pose(0, weapon.OnTheMove(Airborne(4, (-0.3f, 0.15f, -65), (0.2f, 0.4f, -50)), 1).Off(50, 0.85f).Looking(12))
-        .Pose(0.14f, weapon.OnTheMove(Airborne(2, (-0.35f, 0.2f, -75), (0.4f, 0.95f, -35)), 1).Off(35, 0.8f).Looking(10))
+        .Pose(0.14f, weapon.OnTheMove(Soaring(2), 1).Off(35, 0.8f).Looking(10))
         .Pose(JumpTime, weapon.AirGuard);
 
     public Clip Somersault => Clip.Once(0.4f)
@@ -50,7 +50,7 @@ internal sealed class Footwork(Arsenal weapon)
     private Clip Stride(Gait gait, float lean, float sink, float pump) => Rig.Walk(gait, phase =>
     {
         var bob = Gait.Wave(phase - (gait.Contact / 2), 2);
-        var body = Stance(0, 0, hips: (0.12f, -sink - (0.07f * bob)), lean + (2 * bob));
+        var body = Stance(0, 0, hips: (0.16f, -sink - (0.07f * bob)), lean + (2 * bob));
         return weapon.OnTheMove(body, Gait.Wave(phase)).Off(-72 + (pump * Gait.Wave(phase)), 0.7f);
     });
 }

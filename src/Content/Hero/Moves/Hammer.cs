@@ -54,7 +54,7 @@ internal sealed class Hammer : Arsenal
         .Key(0.09f, Ready(0).Blade(50, 0.8f, 105).Both(Haft), Ease.Linear)
         .Key(0.18f, Hoisted)
         .Swing(0.29f, Buried, hold: 0.6f, Ease.InSine)
-        .Hits(0.25f, 0.34f, new Strike(1.7f, 1.5f, 2, Damage: 4.5f, Slam, Bounces: true))
+        .Hits(0.25f, 0.34f, new Strike(1.7f, 1.5f, 2, Damage: 4.5f, Slam))
         .Quakes(0.29f, x: 3.1f, size: 1)
         .Recover(Guard, chain: 0.42f);
 
@@ -78,8 +78,8 @@ internal sealed class Hammer : Arsenal
         .Key(0.28f, Arch(-25).Blade(115, 0.88f, 195).Both(Haft).Raised(2.6f), dash: 0.3f)
         .Swing(0.37f, Flung(20).Blade(10, 0.95f, 35).Both(Haft).Raised(2.3f).Shouting(), ease: Ease.InSine)
         .Swing(0.45f, Buried, hold: 0.82f, Ease.Linear)
-        .Hits(0.33f, 0.4f, new Strike(1.4f, 4.7f, 2.1f, Damage: 4, Slam, Bounces: true))
-        .Hits(0.44f, 0.52f, new Strike(2, 1, 2.3f, Damage: 3, Slam, Bounces: true))
+        .Hits(0.33f, 0.4f, new Strike(1.4f, 4.7f, 2.1f, Damage: 4, Slam))
+        .Hits(0.44f, 0.52f, new Strike(2, 1, 2.3f, Damage: 3, Slam))
         .Shouts(0.26f).Quakes(0.45f, x: 3.1f, size: 1.7f)
         .Recover(Guard, chain: 0.66f);
 
@@ -101,7 +101,7 @@ internal sealed class Hammer : Arsenal
     private Technique Spike(Pose from) => Move("Air Combo 2", 0.66f, from)
         .Key(0.14f, Arch(-26).Blade(115, 0.88f, 198).Both(Haft))
         .Swing(0.26f, Tuck(42).Blade(-52, 0.98f, -70).Both(Haft).Tumbled(-14).Shouting(), hold: 0.52f, Ease.InOutSine, dash: 0.3f)
-        .Hits(0.19f, 0.28f, new Strike(1.4f, 1.5f, 2.2f, Damage: 5, Slam, Bounces: true))
+        .Hits(0.19f, 0.28f, new Strike(1.4f, 1.5f, 2.2f, Damage: 5, Slam))
         .Shouts(0.14f)
         .Recover(AirGuard, chain: 0.42f);
 
@@ -110,7 +110,7 @@ internal sealed class Hammer : Arsenal
         .Swing(0.3f, Tuck(15).Blade(70, 0.9f, 100).Both(Haft).Tumbled(-340), ease: Ease.InSine)
         .Swing(0.39f, Buried.Tumbled(-360), hold: 0.78f, Ease.InSine)
         .Plunges(0.26f, seconds: 0.12f).Shouts(0.24f).Quakes(0.39f, x: 2.6f, size: 2)
-        .Hits(0.27f, 0.45f, new Strike(1.8f, 1.3f, 2.3f, Damage: 6, Slam, Bounces: true))
+        .Hits(0.27f, 0.45f, new Strike(1.8f, 1.3f, 2.3f, Damage: 6, Slam))
         .Hits(0.39f, 0.46f, new Strike(-1.9f, 0.7f, 1.2f, Damage: 3, Hurl))
         .Recover(Guard, chain: 0.62f);
 

@@ -30,6 +30,9 @@ internal static class Posing
     /// <summary>In the air, one knee up.</summary>
     public static Pose Aloft(float lean) => Airborne(lean, near: (-0.6f, 0.5f, -75), far: (0.3f, 0.85f, -30));
 
+    /// <summary>On the way up, one leg trailing straight.</summary>
+    public static Pose Soaring(float lean) => Airborne(lean, near: (-0.35f, 0.2f, -75), far: (0.4f, 0.95f, -35));
+
     /// <summary>In the air, the legs flung apart.</summary>
     public static Pose Flung(float lean) => Airborne(lean, near: (-1.15f, 0.85f, -100), far: (0.55f, 0.95f, -15));
 

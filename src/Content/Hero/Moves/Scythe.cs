@@ -28,6 +28,9 @@ internal sealed class Scythe : Arsenal
 
     public override Pose Gathering => Wide(14).Blade(-140, 0.7f, -205).Both(Snath);
 
+    /// <summary>Holds those above him at the height of the blade.</summary>
+    private static Strike Rotor => new(0.1f, 4, 2.7f, Damage: 1.25f, new(0, 2.9f));
+
     public override Pose AtRest(Pose body, float sway) => body.Blade(-112 + (2 * sway), 0.88f, 138 + (2 * sway)).Off(-60 + (3 * sway), 0.8f);
 
     public override Pose OnTheMove(Pose body, float swing) => body.Blade(-134 - (8 * swing), 0.9f, 182 - (4 * swing));
@@ -89,10 +92,10 @@ internal sealed class Scythe : Arsenal
     private Technique Halo(Pose from) => Move("Special 2", 1.05f, from)
         .Key(0.08f, Ready(-6).Overhead(90).Off(-130, 0.9f).Looking(22))
         .Swing(0.62f, Tall(-8).Off(-140, 1).Looking(26).Shouting(), hold: 0.8f, Ease.Linear, shape: (body, share) => body.Overhead(90 - (1400 * share)))
-        .Hits(0.12f, 0.22f, new Strike(0.1f, 4, 2.5f, Damage: 1.25f, new(0, 4)))
-        .Hits(0.26f, 0.36f, new Strike(0.1f, 4, 2.5f, Damage: 1.25f, new(0, 4)))
-        .Hits(0.4f, 0.5f, new Strike(0.1f, 4, 2.5f, Damage: 1.25f, new(0, 4)))
-        .Hits(0.54f, 0.64f, new Strike(0.1f, 4, 2.5f, Damage: 2, Launch))
+        .Hits(0.12f, 0.22f, Rotor)
+        .Hits(0.26f, 0.36f, Rotor)
+        .Hits(0.4f, 0.5f, Rotor)
+        .Hits(0.54f, 0.64f, Rotor with { Damage = 2, Push = Launch })
         .Cue(state => state.At(0.26f, SwingSound).At(0.44f, SwingSound))
         .Recover(Guard, chain: 0.7f);
 
@@ -131,7 +134,7 @@ internal sealed class Scythe : Arsenal
         .Swing(0.34f, Tuck(25).Blade(40, 0.9f, 60).Both(Snath).Tumbled(-670), ease: Ease.Linear, dash: 2.2f)
         .Swing(0.41f, Deep(40).Blade(-18, 0.95f, 6).Both(Snath).Tumbled(-720).Shouting(), hold: 0.72f, dash: 0.4f)
         .Plunges(0.14f, seconds: 0.25f).Shouts(0.1f).Quakes(0.4f, x: 2.6f, size: 1.1f)
-        .Hits(0.12f, 0.3f, new Strike(0.4f, 1.6f, 2.8f, Damage: 2, new(8, -16)))
+        .Hits(0.12f, 0.3f, new Strike(0.4f, 1.6f, 2.8f, Damage: 2, Fell))
         .Hits(0.36f, 0.46f, Wing(2.5f, new(10, 11)), Wing(2.5f, new(10, 11)).Behind)
         .Recover(Guard, chain: 0.56f);
 

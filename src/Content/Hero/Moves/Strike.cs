@@ -2,7 +2,7 @@ namespace Ardentine.Content.Hero;
 
 /// <summary>An attack area: a circle about a point measured from Dorrin's feet, and what it does.</summary>
 /// <remarks>One that lies behind him throws its victims backwards.</remarks>
-internal sealed record Strike(float X, float Y, float Radius, float Damage, Vector2 Push, bool Bounces = false)
+internal sealed record Strike(float X, float Y, float Radius, float Damage, Vector2 Push)
 {
     /// <summary>The same blow on his other side, drawn back so that nobody stands in both.</summary>
     public Strike Behind => this with { X = -X - 0.45f, Radius = Radius - 0.55f };
@@ -11,8 +11,8 @@ internal sealed record Strike(float X, float Y, float Radius, float Damage, Vect
 /// <summary>The pushes that choose how a demon reacts.</summary>
 internal static class Pushes
 {
-    /// <summary>Moves it back as far as one blow carries Dorrin forward.</summary>
-    public static Vector2 Stagger => new(5.4f, 0);
+    /// <summary>Moves it back a little farther than one blow carries Dorrin forward.</summary>
+    public static Vector2 Stagger => new(6.2f, 0);
 
     /// <summary>Keeps it within reach: on the spot, or hanging in the air.</summary>
     public static Vector2 Pin => new(1, 0);
@@ -26,6 +26,9 @@ internal static class Pushes
     /// <summary>Throws it off its feet and away.</summary>
     public static Vector2 Hurl => new(15, 11);
 
-    /// <summary>Drives it into the floor.</summary>
+    /// <summary>Knocks it down where it is, out of the air too.</summary>
+    public static Vector2 Fell => new(5, 1);
+
+    /// <summary>Drives it into the floor, off which it bounces.</summary>
     public static Vector2 Slam => new(2, -26);
 }

@@ -27,6 +27,8 @@ internal sealed class Sword : Arsenal
 
     public override Pose Gathering => Crouch(24).Blade(-128, 0.85f, -184).Off(-30, 0.8f);
 
+    private static Strike Circling => new(1.5f, 1.5f, 1.9f, Damage: 1.5f, new(5, 0));
+
     public override Pose AtRest(Pose body, float sway) => body.Blade(-84 + (2 * sway), 0.9f, -24 + (2.5f * sway)).Off(-62 + (3 * sway), 0.78f);
 
     public override Pose OnTheMove(Pose body, float swing) => body.Blade(-138 - (12 * swing), 0.92f, -168 - (7 * swing));
@@ -60,9 +62,9 @@ internal sealed class Sword : Arsenal
 
     private Technique Whirl(Pose from) => Move("Combo 4", 0.8f, from)
         .Key(0.06f, Coil(6).Level(70, tilt: -8).Off(-140, 0.8f))
-        .Sweep(0.28f, Wide(16).Off(-10, 0.95f).Shouting(), (70, -545), hold: 0.54f, tilt: -8, dash: 0.5f)
-        .Hits(0.07f, 0.13f, new Strike(1.5f, 1.5f, 1.9f, Damage: 1.5f, Pin))
-        .Hits(0.16f, 0.25f, new Strike(1.5f, 1.5f, 1.9f, Damage: 1.5f, Stagger), new Strike(-1.9f, 1.4f, 1.35f, Damage: 1.5f, Stagger))
+        .Sweep(0.28f, Wide(16).Off(-10, 0.95f).Shouting(), (70, -545), hold: 0.54f, tilt: -8, dash: 0.2f)
+        .Hits(0.07f, 0.13f, Circling)
+        .Hits(0.16f, 0.25f, Circling, Circling.Behind)
         .Recover(Guard, chain: 0.33f);
 
     private Technique Cleave(Pose from) => Move("Combo 5", 0.88f, from)
@@ -81,7 +83,7 @@ internal sealed class Sword : Arsenal
 
     private Technique Ascent(Pose from) => Move("Special 2", 0.62f, from)
         .Key(0.07f, Crouch(25).Level(-170, tilt: 20).Off(-40, 0.7f))
-        .Sweep(0.42f, Airborne(-8, (-0.2f, 0.2f, -70), (0.3f, 0.85f, -40)).Off(-130, 0.9f).Looking(14).Shouting(), (-170, 745), hold: 0.5f, tilt: 20, dash: 0.6f)
+        .Sweep(0.42f, Soaring(-8).Off(-130, 0.9f).Looking(14).Shouting(), (-170, 745), hold: 0.5f, tilt: 20, dash: 0.6f)
         .Rises(0.07f, seconds: 0.33f).Shouts(0.07f)
         .Hits(0.11f, 0.19f, new Strike(1.3f, 2.4f, 2.1f, Damage: 1, Launch))
         .Hits(0.21f, 0.29f, new Strike(1.3f, 2.2f, 2.1f, Damage: 1, Launch))
@@ -122,7 +124,7 @@ internal sealed class Sword : Arsenal
         .Key(0.27f, Deep(50).Blade(-34, 0.95f, -25).Both(Hilt).Shouting(), Ease.InCubic)
         .Key(0.55f, Deep(44).Blade(-38, 0.92f, -25).Both(Hilt))
         .Plunges(0.14f, seconds: 0.12f).Shouts(0.1f).Quakes(0.27f, x: 2.4f, size: 1)
-        .Hits(0.14f, 0.32f, new Strike(1.5f, 1.3f, 2, Damage: 3.5f, Slam))
+        .Hits(0.14f, 0.32f, new Strike(1.5f, 1.3f, 2, Damage: 3.5f, Fell))
         .Recover(Guard, chain: 0.45f);
 
     private Technique Crescent() => Move("Charged", 0.8f, Gathering)

@@ -165,10 +165,10 @@ internal sealed class Technique
     }
 
     /// <summary>How steeply the weapon points at the floor, from 0 to 1.</summary>
-    private static float Dip(Pose pose) => MathF.Max(0, (-Angles.Direction(pose.Footing(Rig.NearArm).Angle).Y - 0.55f) / 0.45f);
+    private static float Dip(Pose pose) => MathF.Max(0, (-Angles.Direction(pose.Footing(Rig.NearArm).Angle).Y - 0.5f) / 0.5f);
 
     /// <summary>Tilts a weapon that would go through the floor towards the viewer.</summary>
-    private static Pose Skimming(Pose pose) => Dip(pose) is > 0 and var dip && 1 - (0.5f * dip) is var length
+    private static Pose Skimming(Pose pose) => Dip(pose) is > 0 and var dip && 1 / MathF.Sqrt(1 + (1.1f * dip * dip)) is var length
         ? pose.Stretch(Rig.Weapon, length, 1).Stretch(Rig.Path, length, length)
         : pose;
 
