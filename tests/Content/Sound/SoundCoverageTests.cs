@@ -43,7 +43,9 @@ public sealed class SoundCoverageTests
 
     private static IEnumerable<string> SilencesOf(BasePersonController person)
     {
-        if (person.DeathSound is null && !person.Animator.Graph.States.Any(state => state.Name.Contains("Death") && Sounds(state)))
+        // Some die in a state of their own, which then plays the sound.
+        var cues = person.Node.Find<AudioSourcePlayer>()?.AudiosParent.FindAll<SoundSource>() ?? [];
+        if (person.DeathSound is null && !cues.Any(cue => cue.Clip?.Name.EndsWith("Death", StringComparison.Ordinal) == true))
             yield return "its death";
         if (person.Shield > 0 && (person.ShieldAudio ?? person.ShieldDamageAudio) is null)
             yield return "its shield";
