@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Ardentine.Engine.Drawing;
 
 /// <summary>The picture of one frame: quads from back to front.</summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private const int IndexBits = 17;
     private const float SmallestTint = 0.002f;

@@ -1,0 +1,28 @@
+using Ardentine.Battle;
+using Ardentine.Content;
+
+namespace Ardentine.Workbench;
+
+/// <summary>Each boss in its arena, winding up an attack.</summary>
+internal sealed class BossViews : IViews
+{
+    public IEnumerable<View> Views =>
+    [
+    ];
+
+    /// <param name="state">The picture is taken <paramref name="time"/> seconds into this state of the boss.</param>
+    private static View Fight(string name, int level, float heroX, string state, float time) => new($"boss-{name}", run =>
+    {
+        run.Runtime.LaunchTrial(level, difficulty: 1);
+        run.Step(2);
+        var game = Game.Instance!;
+        game.Hero.Node.X = 0;
+        run.Step(2);
+        game.Hero.Node.X = heroX;
+        while (game.IsDialog)
+            run.Tap(Key.Enter);
+
+        var boss = game.Enemies[0].Animator;
+        run.PlayUntil(() => boss.State.Name == state && boss.Time >= time, atMost: 120);
+    });
+}
