@@ -54,14 +54,16 @@ public static partial class Dorrin
         (slung.LocalRotation, slung.LocalScale) = (-108, new(0.9f));
         slung.Add(new SpriteView(DorrinBody.Arms[name]) { Layer = -20 });
 
-        Mark(figure.Puppet[Rig.NearArm.Upper].AddChild("gem")).Add(new SpriteView(Rig.Sheet["gem"]) { Layer = 34, Color = weapon.Color });
+        Mark(figure.Puppet[Rig.NearArm.Upper].AddChild("gem"))
+            .Add(new SpriteView(Rig.Sheet["gem"]) { Layer = 34, Color = weapon.Color });
 
         // A broad fan, and a keen line round its rim.
         Mark(figure.Arc(Rig.Path, cutting, weapon.Edge.Inner, weapon.Edge.Outer, weapon.TrailColor).Node);
         Mark(figure.Arc(Rig.Path, cutting, weapon.Edge.Outer - 0.2f, weapon.Edge.Outer + 0.06f, Color.White).Node);
     }
 
-    private static FlyingHitElement Wave(Figure figure, Arsenal weapon, int side, Emitter spark, SoundSource sound, FlyingHitElement[] twins)
+    private static FlyingHitElement Wave(
+        Figure figure, Arsenal weapon, int side, Emitter spark, SoundSource sound, FlyingHitElement[] twins)
     {
         var strike = weapon.Wave;
         var wave = new FlyingHitElement
@@ -83,5 +85,25 @@ public static partial class Dorrin
         node.Add(new SpriteView(HeroEffects.Sheet[$"{weapon.Name.ToLowerInvariant()}Wave"]));
         node.Add(new Emitter(HeroEffects.Wake(weapon.Color)) { PlaysOnEnable = true, SortingOrder = SortingOrders.Hero, Layer = -1 });
         return wave;
+    }
+
+    private static Emitter Drawn(Figure figure, Arsenal weapon) => figure.Effect(HeroEffects.Drawn(weapon.Color), Rig.Weapon, x: 1.3f);
+
+    /// <summary>Marks each change of weapon with a sound and a flash of the new one's colour.</summary>
+    private sealed class Flourish(HeroController hero, SoundSource sound, Emitter[] flashes) : Component
+    {
+        private int _shown;
+
+        protected override void OnStart() => _shown = hero.WeaponIndex;
+
+        protected override void LateUpdate()
+        {
+            if (_shown == hero.WeaponIndex)
+                return;
+
+            _shown = hero.WeaponIndex;
+            sound.PlayOnce();
+            flashes.ElementAtOrDefault(_shown)?.Play();
+        }
     }
 }

@@ -34,7 +34,8 @@ public static partial class Dorrin
             HealParticles = figure.Effect(Bursts.Healing, Rig.Pelvis),
             EnergyHitElements = [.. Arsenal.All.Select(weapon => Arm(figure, weapon))],
             EnergyReadyAudio = figure.Sound(Sounds.ChargeReady),
-            EnergyReadyParticles = [.. Arsenal.All.Select(weapon => ReadyEffect(puppet[Rig.Weapon], weapon.Edge.Outer - 0.7f, weapon.Color))],
+            EnergyReadyParticles =
+                [.. Arsenal.All.Select(weapon => ReadyEffect(puppet[Rig.Weapon], weapon.Edge.Outer - 0.7f, weapon.Color))],
             ShootEnergyReadyParticle = ReadyEffect(puppet[Rig.FarPistol], 0.3f, Palette.Teal),
             Spine = puppet[Rig.Spine],
             SpineAngleOffset = -Gunplay.Lean,
@@ -52,6 +53,7 @@ public static partial class Dorrin
         var node = figure.Finish(hero, Flesh);
         node.Add(new Reflexes(hero, zone));
         node.Add(new AimLink(hero, counterArm, puppet[Rig.NearArm.Upper]));
+        node.Add(new Flourish(hero, figure.Sound(Sounds.WeaponChange), [.. Arsenal.All.Select(weapon => Drawn(figure, weapon))]));
         if (demoMode)
             node.Add(new DemoLift(hero, puppet[Rig.Root]));
         return node;
@@ -79,7 +81,8 @@ public static partial class Dorrin
         shortEnd.Add(new Cloth(scarf) { Hang = 228, FlutterRate = 1.7f, Color = shade, Layer = -15 });
         puppet[Rig.Pelvis].AddChild("coat", 0.02f, 0.04f)
             .Add(new Cloth(tail) { Hang = 256, Flutter = 9, FlutterRate = 1.1f, Stiffness = 7, Color = shade, Layer = -13 });
-        puppet[Rig.Pelvis].AddChild("coat", -0.07f, 0.06f).Add(new Cloth(tail) { Hang = 240, Flutter = 12, Stiffness = 6, Layer = 15 });
+        puppet[Rig.Pelvis].AddChild("coat", -0.07f, 0.06f)
+            .Add(new Cloth(tail) { Hang = 240, Flutter = 12, Stiffness = 6, Layer = 15 });
     }
 
     private static Node GrabMarker(Node hero)
@@ -104,7 +107,7 @@ public static partial class Dorrin
         protected override void LateUpdate() => Node.LocalScale = new(Node.Parent!.Scale.X < 0 ? -1 : 1, 1);
     }
 
-    /// <summary>The aim turns the right shoulder against the left. This turns it round again, so that both pistols point at the target.</summary>
+    /// <summary>The aim turns the right shoulder against the left. This turns it back, so both pistols point one way.</summary>
     private sealed class AimLink(HeroController hero, Node counterArm, Node arm) : Component
     {
         protected override void LateUpdate()

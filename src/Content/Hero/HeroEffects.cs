@@ -7,6 +7,7 @@ namespace Ardentine.Content.Hero;
 internal static class HeroEffects
 {
     private static readonly Color Powder = Color.Hex(0xFFD27A);
+    private static readonly Spray Line = new(Shapes.Streak) { Stretch = new(2.5f, 0.8f), FacesMotion = true, Color = Powder };
 
     public static SpriteSheet Sheet => Art.Sheet("Hero/Energy");
 
@@ -17,7 +18,7 @@ internal static class HeroEffects
     public static ParticleEffect Dash { get; } = new(
         0.2f,
         Dust.Sprays[1] with { Burst = 6, Speed = (4, 12) },
-        new(Shapes.Streak) { Rate = 70, Life = 0.18f, Offset = new(0, 1.3f), Area = new(1.5f, 2), Stretch = new(2.6f, 0.5f), Color = Palette.Cream });
+        Line with { Rate = 70, Life = 0.18f, Direction = 0, Offset = new(0, 1.3f), Area = new(1.5f, 2), Color = Palette.Cream });
 
     /// <summary>What he pushes off from in a second jump.</summary>
     public static ParticleEffect AirStep { get; } = new(
@@ -37,7 +38,7 @@ internal static class HeroEffects
         0.1f,
         Flash(Powder, 1.8f) with { Life = 0.1f },
         new(Sheet["muzzle"]) { Burst = 1, Life = 0.07f, Size = (0.9f, 1.2f), Fade = (0, 0.3f) },
-        new(Shapes.Streak) { Burst = 1, Life = 0.09f, Direction = 0, Distance = 1, Speed = 70, Stretch = new(2.5f, 0.6f), FacesMotion = true, Color = Powder });
+        Line with { Burst = 1, Life = 0.09f, Direction = 0, Distance = 1, Speed = 70 });
 
     public static ParticleEffect BulletHit { get; } = Bursts.Spark(Powder, 0.45f);
 
@@ -46,7 +47,7 @@ internal static class HeroEffects
     public static ParticleEffect Volley { get; } = new(
         0.5f,
         Ring(Palette.Teal, 3.5f),
-        new(Shapes.Streak) { Rate = 60, Life = 0.14f, Direction = (-15, 195), Distance = 2, Speed = 55, Stretch = new(2.5f, 0.7f), FacesMotion = true, Color = Powder });
+        Line with { Rate = 60, Life = 0.14f, Direction = (-15, 195), Distance = 2, Speed = 55 });
 
     /// <summary>A weapon meeting the floor.</summary>
     public static ParticleEffect Quake(Color color, float size) => new(
@@ -54,9 +55,13 @@ internal static class HeroEffects
         [
             Flash(color, 4 * size) with { Stretch = new(1, 0.6f), Life = 0.3f },
             .. Bursts.Slam(size).Sprays,
-            new(Sheet["burst"]) { Burst = 1, Life = 0.2f, Size = 0.55f * size, Growth = 1.6f, Color = Color.White, EndColor = color, Fade = (0, 0.6f) },
+            new(Sheet["burst"]) { Burst = 1, Life = 0.2f, Size = 0.55f * size, Growth = 1.6f, EndColor = color },
             Streaks(color, 10, 20 * MathF.Sqrt(size)) with { Direction = (25, 155) },
         ]);
+
+    /// <summary>A weapon coming to hand.</summary>
+    public static ParticleEffect Drawn(Color color) =>
+        new(0.3f, Flash(color, 3), Ring(color, 1.3f), Streaks(color, 8, 9)) { FollowsNode = true };
 
     /// <summary>Shown for as long as a charge is ready.</summary>
     public static ParticleEffect Ready(Color color) => new(

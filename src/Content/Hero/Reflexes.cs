@@ -25,7 +25,7 @@ internal sealed class Reflexes(HeroController hero, Collider hitZone) : Componen
     /// <summary>He is down, and in no state that leads to lying.</summary>
     public static readonly Symbol MustFall = Symbol.Of("Must Fall");
 
-    /// <summary>Triggers for a full charge let go. The rules show that for one frame; these wait for the present move to end.</summary>
+    /// <summary>A full charge let go. The rules show that for one frame; these triggers wait for a move to end.</summary>
     public static readonly Symbol AttackReleased = Symbol.Of("Attack Released"), ShootReleased = Symbol.Of("Shoot Released");
 
     /// <summary>How long he cannot be hit once he is able to act again.</summary>
@@ -70,7 +70,8 @@ internal sealed class Reflexes(HeroController hero, Collider hitZone) : Componen
     {
         // Keys that are taken away, by a pause or a dialog, were not let go.
         var animator = hero.Animator;
-        if (hero is { IsKeysEnabled: true, Health: > 0 } && !animator.GetBool(key) && animator.GetFloat(time) > HeroController.ChargeTime)
+        var isLetGo = hero is { IsKeysEnabled: true, Health: > 0 } && !animator.GetBool(key);
+        if (isLetGo && animator.GetFloat(time) > HeroController.ChargeTime)
             animator.Trigger(released);
     }
 }

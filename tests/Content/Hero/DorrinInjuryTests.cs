@@ -78,10 +78,11 @@ public sealed class DorrinInjuryTests
     {
         using var ring = new Sparring();
         var holder = ring.AddFoe(1);
+        ring.Press(Key.Space);
         holder.IsLoopedAttack = true;
         ring.Hero.LoopedDamage(holder, index: 1, isRightAttack: false, pressesToRelease: 6);
-        ring.Play(0.5f);
-        Assert.Equal(("Held", true), (ring.State, ring.Hero.X!.IsActive));
+        ring.Play(0.3f);
+        Assert.Equal(("Held", true, false), (ring.State, ring.Hero.X!.IsActive, ring.Hero.InAir));
 
         holder.Arm(new HitElement { Radius = 3, Damage = bite }).Node.IsActive = true;
         for (var i = 0; i < 6; i++)

@@ -28,8 +28,9 @@ internal sealed partial class DorrinGraph
         {
             var (state, move) = (own.AirCombo[i], moves.AirCombo[i]);
             BeginMove(state, move, own, isAloft: true);
+            var level = i + 2 == own.AirCombo.Length ? 1 : 0;
             if (i + 1 < own.AirCombo.Length)
-                state.To(own.AirCombo[i + 1], move.ChainsAt, Snap, AttackPress, Bought(upgrades.AirCombo, i + 3 - own.AirCombo.Length));
+                state.To(own.AirCombo[i + 1], move.ChainsAt, Snap, AttackPress, Bought(upgrades.AirCombo, level));
             EndAirMove(state, move, own);
         }
 
@@ -37,9 +38,9 @@ internal sealed partial class DorrinGraph
         own.Special[0].To(own.Special[1], moves.Special[0].ChainsAt, Snap, SpecialPress, Bought(upgrades.Special));
         EndMove(own.Special[0], moves.Special[0], own);
 
-        foreach (var (state, move) in ((State, Technique)[])
-            [(own.Special[1], moves.Special[1]), (own.Running, moves.Running), (own.AirSpecial, moves.AirSpecial), (own.Charged, moves.Charged)])
+        foreach (var move in (Technique[])[moves.Special[1], moves.Running, moves.AirSpecial, moves.Charged])
         {
+            var state = _graph[move.Name];
             BeginMove(state, move, own, move.EndsAloft);
             if (move.EndsAloft)
                 EndAirMove(state.To(own.AirCombo[0], move.ChainsAt, Snap, AttackPress), move, own);

@@ -23,7 +23,7 @@ internal sealed partial class DorrinGraph
         var lying = Reaction("Lying", Mishaps.Lying, Tags.Sleep).At(0, Sounds.Landing).At(0, HeroEffects.Dust);
         var getUp = Reaction("Getting Up", Mishaps.GetUp);
         var roll = Reaction("Quick Stand Up", Mishaps.Roll).At(0, Sounds.Dash).With(() => new SetHeroDirection());
-        var held = Reaction("Held", Mishaps.Pinned);
+        var held = Reaction("Held", Mishaps.Pinned).At<Reflexes>(0, hero => hero.Leap(0, seconds: 0.1f, Ease.InSine));
         var breakFree = Reaction("Breaking Free", Mishaps.BreakFree).At(0, Sounds.HeroEffort);
         var tossed = Paired("Tossed", Mishaps.Tossed, lying, Mishaps.GoredAt, Mishaps.TossLandsAt - 0.05f);
         var chewed = Paired("Chewed", Mishaps.Chewed, lying, Mishaps.BitesAt);
@@ -52,8 +52,8 @@ internal sealed partial class DorrinGraph
             .Interrupt(death, Trigger(Params.DamageSimple), True(MustFall))
             .Interrupt(hurt, Trigger(Params.DamageSimple), False(Down))
             .Interrupt(death, True(MustFall))
-            .Forget(0.1f, Params.DamageSimple, Params.DamagePower, Params.DamageLiftUp, Params.LoopedDamage, Params.Kickback, Params.GetUp)
-            .Forget(0.1f, Params.AnimatedDamage(BullToss), Params.AnimatedDamage(WormBite));
+            .Forget(0.1f, Params.DamageSimple, Params.DamagePower, Params.DamageLiftUp, Params.Kickback, Params.GetUp)
+            .Forget(0.1f, Params.LoopedDamage, Params.AnimatedDamage(BullToss), Params.AnimatedDamage(WormBite));
     }
 
     private State Reaction(string name, Clip clip, params Symbol[] tags) => _graph.State(name, clip, [Tags.HitState, .. tags]);

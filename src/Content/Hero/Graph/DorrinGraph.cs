@@ -6,7 +6,7 @@ using static Ardentine.Engine.Animation.When;
 
 namespace Ardentine.Content.Hero;
 
-/// <summary>Dorrin's states and the ways between them. Each weapon has its own set; the pistols and the reactions are shared.</summary>
+/// <summary>Dorrin's states and the ways between them. Each weapon has its own; pistols and reactions are shared.</summary>
 internal sealed partial class DorrinGraph
 {
     private const float Snap = 0.04f;
@@ -49,7 +49,7 @@ internal sealed partial class DorrinGraph
     {
         foreach (var state in (State[])[own.Idle, own.Walk, own.Run, own.Skid, own.Land, own.Gather])
         {
-            FollowWeapon(state, own, state == own.Walk ? other => other.Walk : state == own.Run ? other => other.Run : other => other.Idle);
+            FollowWeapon(state, own, other => state == own.Walk ? other.Walk : state == own.Run ? other.Run : other.Idle);
             state.To(own.Fall, True(Airborne));
             if (state == own.Run || state == own.Skid)
                 state.To(own.Running, 0, Snap, Trigger(Params.AttackTrigger), Bought(own.Weapon.Upgrades.Running));

@@ -29,8 +29,7 @@ internal abstract class Arsenal
     /// <summary>The area of the charged attack's wave, where it sets out.</summary>
     public required Strike Wave { get; init; }
 
-    /// <summary>The parameters that hold the levels bought.</summary>
-    public required (Symbol Combo, Symbol Special, Symbol Running, Symbol AirCombo, Symbol AirSpecial, Symbol Charge) Upgrades { get; init; }
+    public required UpgradeLevels Upgrades { get; init; }
 
     /// <summary>How many blows of the ground combo are known from the start. Each level bought adds one.</summary>
     public required int FreeBlows { get; init; }
@@ -66,7 +65,10 @@ internal abstract class Arsenal
     }
 }
 
-/// <summary>The moves of one weapon. The last of <paramref name="Special"/> and of <paramref name="AirCombo"/> must be bought.</summary>
+/// <summary>The parameters that hold the levels bought of a weapon's moves.</summary>
+internal sealed record UpgradeLevels(Symbol Combo, Symbol Special, Symbol Running, Symbol AirCombo, Symbol AirSpecial, Symbol Charge);
+
+/// <summary>The moves of one weapon. The second special and the last blow of the air combo must be bought.</summary>
 internal sealed record Moveset(
     Technique[] Combo, Technique[] Special, Technique Running, Technique[] AirCombo, Technique AirSpecial, Technique Charged)
 {

@@ -14,9 +14,11 @@ internal sealed class Footwork(Arsenal weapon)
     public Clip Idle => Clip.Cycle(2.2f, phase =>
         weapon.AtRest(Ready(6 - (1.5f * Gait.Wave(phase - 0.1f)), sink: 0.025f * (1 - Gait.Wave(phase))), Gait.Wave(phase - 0.25f)));
 
-    public Clip Walk => Stride(new(WalkSpeed, Stride: 1.5f, Lift: 0.62f, Contact: 0.35f) { Kick = 0.35f }, lean: 15, sink: 0.2f, pump: 48);
+    public Clip Walk =>
+        Stride(new(WalkSpeed, Stride: 1.5f, Lift: 0.62f, Contact: 0.35f) { Kick = 0.35f }, lean: 15, sink: 0.2f, pump: 48);
 
-    public Clip Run => Stride(new(RunSpeed, Stride: 1.7f, Lift: 0.85f, Contact: 0.3f) { Kick = 0.6f }, lean: 40, sink: 0.3f, pump: 70);
+    public Clip Run =>
+        Stride(new(RunSpeed, Stride: 1.7f, Lift: 0.85f, Contact: 0.3f) { Kick = 0.6f }, lean: 40, sink: 0.3f, pump: 70);
 
     public Clip Skid => Clip.Once(0.26f)
         .Pose(0, weapon.OnTheMove(Wide(-12), 1).Off(-20, 0.8f).Unwound(Rig.Skeleton, weapon.Guard))

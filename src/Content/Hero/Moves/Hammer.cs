@@ -21,7 +21,7 @@ internal sealed class Hammer : Arsenal
         (SwingSound, HeavySwingSound) = (Sounds.HammerSwing, Sounds.HammerHeavySwing);
         (HitSound, WaveSound) = (Sounds.HammerHit, Sounds.HammerWave);
         Wave = new(2.2f, 1.1f, 1.6f, Damage: 9, new(3, 4.6f));
-        Upgrades = (
+        Upgrades = new(
             Params.UpgradeHammerAttack, Params.UpgradeHammerSpecialAttack, Params.UpgradeHammerRunAttack,
             Params.UpgradeHammerAirAttack, Params.UpgradeHammerAirSpecialAttack, Params.UpgradeHammerCharge);
     }
@@ -32,7 +32,8 @@ internal sealed class Hammer : Arsenal
 
     private static Pose Buried => Deep(48).Blade(-38, 0.98f, -9).Both(Haft).Shouting();
 
-    public override Pose AtRest(Pose body, float sway) => body.Blade(-30 + (2 * sway), 0.5f, 152 + (2 * sway)).Off(-72 + (3 * sway), 0.86f);
+    public override Pose AtRest(Pose body, float sway) =>
+        body.Blade(-30 + (2 * sway), 0.5f, 152 + (2 * sway)).Off(-72 + (3 * sway), 0.86f);
 
     public override Pose OnTheMove(Pose body, float swing) => body.Blade(-26 + (4 * swing), 0.46f, 156 + (3 * swing));
 

@@ -20,7 +20,8 @@ internal static class Mishaps
     private static readonly Pose Arched = Shared.Arched.Wincing().Shouting();
     private static readonly Pose Limp = Shared.Limp.Wincing();
     private static readonly Pose Jolted = Shared.Jolted.Wincing().Shouting();
-    private static readonly Pose Flat = Seated(recline: 90, nearFoot: 1.5f, farFoot: 1.05f).Blade(-14, 0.9f, -3).Off(160, 0.7f).Wincing();
+    private static readonly Pose Flat = Seated(recline: 90, nearFoot: 1.5f, farFoot: 1.05f)
+        .Blade(-14, 0.9f, -3).Off(160, 0.7f).Wincing();
     private static readonly Pose Jarred = Flat.Turn(Rig.Spine, -24).Looking(-18).Shouting().Off(60, 0.8f).Raised(0.14f)
         .Plant(Rig.NearLeg, 1.3f, 0.6f, 50).Plant(Rig.FarLeg, 1, 0.8f, 30);
     private static readonly Pose Kneeling = Crouch(40).Plant(Rig.NearLeg, -0.8f, 0.36f, -50).Blade(-60, 0.85f, -6).Off(-80, 0.95f);
@@ -49,7 +50,11 @@ internal static class Mishaps
         .Pose(0.68f, Kneeling.Turn(Rig.Spine, -20).Looking(-10).Wincing())
         .Pose(1, Jarred, Ease.InQuad);
 
-    public static Clip GetUp => Clip.Once(0.5f).Pose(0, Flat).Pose(0.15f, Seated(recline: 5, nearFoot: 0.6f, farFoot: 0.8f).Blade(-60, 0.7f, -4).Off(-125, 0.98f)).Pose(0.32f, Kneeling).Pose(0.5f, Guard);
+    public static Clip GetUp => Clip.Once(0.5f)
+        .Pose(0, Flat)
+        .Pose(0.15f, Seated(recline: 5, nearFoot: 0.6f, farFoot: 0.8f).Blade(-60, 0.7f, -4).Off(-125, 0.98f))
+        .Pose(0.32f, Kneeling)
+        .Pose(0.5f, Guard);
 
     /// <summary>A roll over the shoulder that ends on his feet.</summary>
     public static Clip Roll => Clip.Once(0.42f)
@@ -111,7 +116,8 @@ internal static class Mishaps
     public static Clip Recoil(Pose body, Pose guard)
     {
         var jarred = body.Blade(95, 0.85f, 135).Off(-10, 0.8f).Wincing().Unwound(Rig.Skeleton, guard);
-        return Clip.Once(0.4f).Pose(0, jarred).Pose(0.2f, jarred.Toward(guard, 0.12f)).Pose(0.4f, guard).Advance(0, 0.15f, -0.7f, Ease.OutQuad);
+        return Clip.Once(0.4f).Pose(0, jarred).Pose(0.2f, jarred.Toward(guard, 0.12f)).Pose(0.4f, guard)
+            .Advance(0, 0.15f, -0.7f, Ease.OutQuad);
     }
 
     /// <summary>The weapon put away, a fist on the heart, and a short bow.</summary>
@@ -137,7 +143,8 @@ internal static class Mishaps
             .Turn(Rig.Pelvis, recline).Plant(Rig.NearLeg, nearFoot, Rig.Size.Ankle, recline * 0.7f).Stretch(Rig.Weapon, 1, 0.55f);
 
     private static Pose Balled(float turn) => Tuck(70)
-        .Move(Rig.Pelvis, -0.35f, -0.1f).Looking(-30).Blade(-70, 0.6f, -170).Off(-50, 0.6f).Stretch(Rig.Weapon, 0.7f, 1).Tumbled(turn).Raised(-0.6f);
+        .Move(Rig.Pelvis, -0.35f, -0.1f).Looking(-30).Blade(-70, 0.6f, -170).Off(-50, 0.6f).Stretch(Rig.Weapon, 0.7f, 1)
+        .Tumbled(turn).Raised(-0.6f);
 
     private static Pose Folded(float hips) => Airborne(62, (0.35f, 0.4f, -50), (0.1f, 0.3f, -70))
         .Looking(10).Blade(-70, 0.95f, -110).Off(-50, 0.95f).Wincing().Shouting().Raised(hips - Rig.Size.HipHeight);

@@ -21,7 +21,7 @@ internal sealed class Scythe : Arsenal
         (SwingSound, HeavySwingSound) = (Sounds.ScytheSwing, Sounds.ScytheHeavySwing);
         (HitSound, WaveSound) = (Sounds.ScytheHit, Sounds.ScytheWave);
         Wave = new(1.8f, 1.7f, 1.8f, Damage: 5, new(9, 9));
-        Upgrades = (
+        Upgrades = new(
             Params.UpgradeScytheAttack, Params.UpgradeScytheSpecialAttack, Params.UpgradeScytheRunAttack,
             Params.UpgradeScytheAirAttack, Params.UpgradeScytheAirSpecialAttack, Params.UpgradeScytheCharge);
     }
@@ -31,7 +31,8 @@ internal sealed class Scythe : Arsenal
     /// <summary>Holds those above him at the height of the blade.</summary>
     private static Strike Rotor => new(0.1f, 4, 2.7f, Damage: 1.25f, new(0, 2.9f));
 
-    public override Pose AtRest(Pose body, float sway) => body.Blade(-112 + (2 * sway), 0.88f, 138 + (2 * sway)).Off(-60 + (3 * sway), 0.8f);
+    public override Pose AtRest(Pose body, float sway) =>
+        body.Blade(-112 + (2 * sway), 0.88f, 138 + (2 * sway)).Off(-60 + (3 * sway), 0.8f);
 
     public override Pose OnTheMove(Pose body, float swing) => body.Blade(-134 - (8 * swing), 0.9f, 182 - (4 * swing));
 
@@ -44,6 +45,8 @@ internal sealed class Scythe : Arsenal
         Moon());
 
     private static Strike Wing(float damage, Vector2 push, float y = 1.5f) => new(1.7f, y, 1.95f, damage, push);
+
+    private static Pose Twirled(Pose body, float share) => body.Overhead(90 - (1400 * share));
 
     private Technique Reap(Pose from) => Move("Combo 1", 0.66f, from)
         .Key(0.09f, Coil(0).Level(140).Both(Close))
@@ -91,7 +94,7 @@ internal sealed class Scythe : Arsenal
 
     private Technique Halo(Pose from) => Move("Special 2", 1.05f, from)
         .Key(0.08f, Ready(-6).Overhead(90).Off(-130, 0.9f).Looking(22))
-        .Swing(0.62f, Tall(-8).Off(-140, 1).Looking(26).Shouting(), hold: 0.8f, Ease.Linear, shape: (body, share) => body.Overhead(90 - (1400 * share)))
+        .Swing(0.62f, Tall(-8).Off(-140, 1).Looking(26).Shouting(), hold: 0.8f, Ease.Linear, shape: Twirled)
         .Hits(0.12f, 0.22f, Rotor)
         .Hits(0.26f, 0.36f, Rotor)
         .Hits(0.4f, 0.5f, Rotor)

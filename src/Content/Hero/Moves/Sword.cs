@@ -20,7 +20,7 @@ internal sealed class Sword : Arsenal
         (SwingSound, HeavySwingSound) = (Sounds.SwordSwing, Sounds.SwordHeavySwing);
         (HitSound, WaveSound) = (Sounds.SwordHit, Sounds.SwordWave);
         Wave = new(1.6f, 1.8f, 1.7f, Damage: 6, Hurl);
-        Upgrades = (
+        Upgrades = new(
             Params.UpgradeSwordAttack, Params.UpgradeSwordSpecialAttack, Params.UpgradeSwordRunAttack,
             Params.UpgradeSwordAirAttack, Params.UpgradeSwordAirSpecialAttack, Params.UpgradeSwordCharge);
     }
@@ -29,7 +29,8 @@ internal sealed class Sword : Arsenal
 
     private static Strike Circling => new(1.5f, 1.5f, 1.9f, Damage: 1.5f, new(5, 0));
 
-    public override Pose AtRest(Pose body, float sway) => body.Blade(-84 + (2 * sway), 0.9f, -24 + (2.5f * sway)).Off(-62 + (3 * sway), 0.78f);
+    public override Pose AtRest(Pose body, float sway) =>
+        body.Blade(-84 + (2 * sway), 0.9f, -24 + (2.5f * sway)).Off(-62 + (3 * sway), 0.78f);
 
     public override Pose OnTheMove(Pose body, float swing) => body.Blade(-138 - (12 * swing), 0.92f, -168 - (7 * swing));
 

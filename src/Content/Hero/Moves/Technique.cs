@@ -63,7 +63,7 @@ internal sealed class Technique
         return this;
     }
 
-    /// <summary>Swings the weapon to a pose through the angles as they are written, and stays there until <paramref name="hold"/>.</summary>
+    /// <summary>Swings to a pose through the angles as they are written, and stays until <paramref name="hold"/>.</summary>
     /// <param name="shape">Changes each pose on the way, given the share of the swing.</param>
     public Technique Swing(
         float time, Pose pose, float hold = 0, Ease ease = Ease.OutQuad, float dash = 0, Func<Pose, float, Pose>? shape = null)
@@ -84,7 +84,8 @@ internal sealed class Technique
 
     /// <summary>A level swing from one <see cref="Posing.Level"/> bearing to another.</summary>
     public Technique Sweep(
-        float time, Pose pose, (float From, float To) bearing, float hold = 0, float tilt = 0, Ease ease = Ease.OutSine, float dash = 0) =>
+        float time, Pose pose, (float From, float To) bearing,
+        float hold = 0, float tilt = 0, Ease ease = Ease.OutSine, float dash = 0) =>
         Swing(time, pose, hold, ease, dash, (body, share) =>
         {
             // In a spin his head goes round with the weapon.
@@ -133,7 +134,9 @@ internal sealed class Technique
     public Technique Rises(float time, float seconds)
     {
         EndsAloft = true;
-        return Cue(state => state.At(time, HeroEffects.Dust).At<Reflexes>(time, hero => hero.Leap(Footwork.JumpHeight, seconds, Ease.OutQuad)));
+        return Cue(state => state
+            .At(time, HeroEffects.Dust)
+            .At<Reflexes>(time, hero => hero.Leap(Footwork.JumpHeight, seconds, Ease.OutQuad)));
     }
 
     /// <summary>Drops to the floor from any height in the same time.</summary>
@@ -161,7 +164,8 @@ internal sealed class Technique
     {
         var (start, end) = (from.Footing(leg), to.Footing(leg));
         var lift = MathF.Min(0.22f, 0.3f * MathF.Abs(end.X + travel - start.X)) * float.SinPi(share);
-        return pose.Plant(leg, float.Lerp(start.X, end.X, share), float.Lerp(start.Y, end.Y, share) + lift, float.Lerp(start.Angle, end.Angle, share));
+        var spot = Vector3.Lerp(new(start.X, start.Y, start.Angle), new(end.X, end.Y, end.Angle), share);
+        return pose.Plant(leg, spot.X, spot.Y + lift, angle: spot.Z);
     }
 
     /// <summary>How steeply the weapon points at the floor, from 0 to 1.</summary>
