@@ -27,6 +27,23 @@ public sealed partial class Game
 
     public static string BackgroundTemplate(int index) => $"Backgrounds/{index}";
 
+    /// <summary>Gives a record what the level of an index brings, and tells whether that was new to it.</summary>
+    public static bool Unlock(PlayerData data, int level)
+    {
+        switch (level)
+        {
+            case EnergyLevel when !data.IsEnergyActive:
+                data.IsEnergyActive = true;
+                return true;
+            case HammerLevel when data.WeaponsCount == 1:
+            case ScytheLevel when data.WeaponsCount == 2:
+                data.WeaponsCount++;
+                return true;
+            default:
+                return false;
+        }
+    }
+
     protected override void OnCreate()
     {
         Shared.Instance = this;
@@ -76,20 +93,8 @@ public sealed partial class Game
     private static void ApplyUnlock()
     {
         var data = App.LoadPlayerData();
-        switch (App.CurrentGameLevel)
-        {
-            case EnergyLevel when !data.IsEnergyActive:
-                data.IsEnergyActive = true;
-                break;
-            case HammerLevel when data.WeaponsCount == 1:
-            case ScytheLevel when data.WeaponsCount == 2:
-                data.WeaponsCount++;
-                break;
-            default:
-                return;
-        }
-
-        App.SavePlayerData(data);
+        if (Unlock(data, App.CurrentGameLevel))
+            App.SavePlayerData(data);
     }
 
     /// <summary>After the dialog that announces a weapon, the hero has it in his hand.</summary>

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using Ardentine.Battle;
+
+namespace Ardentine.Workbench;
+
+/// <summary>What a practised player knows by heart: when and where each move hits. It is learnt from figures outside any scene.</summary>
+internal static class MoveBook
+{
+    private const float SampleTime = 0.06f;
+
+    private static readonly ConcurrentDictionary<State, Blow[]> Blows = new();
+
+    /// <summary>The blows of a state's clip, in the order in which they were written.</summary>
+    public static Blow[] BlowsOf(State state) => state.Clip.Windows.IsEmpty ? [] : Blows.GetOrAdd(state, Study);
+
+    /// <summary>The state that always follows a move, as a charge follows its wind-up.</summary>
+    public static Transition? SequelOf(State state) =>
+        state.Has(Tags.StandState) ? null : state.Transitions.Find(static way => way.Conditions.Length == 0);
+
+    /// <summary>The clip time from which a parameter can end a state; its length if none can.</summary>
+    public static float OpensAt(State state, Symbol parameter)
+    {
+        foreach (var way in state.Transitions)
+        {
+            foreach (var condition in way.Conditions)
+            {
+                if (condition.Parameter == parameter)
+                    return way.After;
+            }
+        }
+
+        return state.Clip.Length;
+    }
+
+    /// <summary>Whether a hit breaks off what an enemy is doing.</summary>
+    public static bool Flinches(EnemyController enemy) =>
+        enemy is not Boss && enemy.Shield <= 0 && enemy.Animator.Graph.Interrupts.Any(static way =>
+            way.Conditions is [var only] && only.Parameter == Params.DamageSimple);
+
+    private static Blow[] Study(State state)
+    {
+        var figure = Runtime.Current.Scene.FindAll<BasePersonController>().First(person => person.Animator.Graph == state.Graph).Node;
+        var model = Runtime.Current.Library.Templates
+            .Where(template => template.Key == "Hero" || template.Key.StartsWith("Enemies/", StringComparison.Ordinal))
+            .Select(template => template.Value())
+            .First(node => node.Name == figure.Name);
+        model.Position = default;
+        model.LocalScale = Vector2.Abs(model.LocalScale);
+
+        var blows = new List<Blow>();
+        foreach (var (name, from, to) in state.Clip.Windows)
+        {
+            if (model.FindNamed(name)?.Find<HitElement>() is not { } area)
+                continue;
+
+            var pieces = (int)MathF.Ceiling((to - from) / SampleTime);
+            for (var piece = 0f; piece < pieces; piece++)
+            {
+                model.Find<Puppet>()?.Show(state.Clip, float.Lerp(from, to, (piece + 0.5f) / pieces));
+                blows.Add(new(float.Lerp(from, to, piece / pieces), float.Lerp(from, to, (piece + 1) / pieces), area.Node.Position, area.Radius));
+            }
+        }
+
+        return [.. blows];
+    }
+
+    /// <summary>A circle that hurts for a moment of a clip, measured from the feet of a figure that faces right.</summary>
+    internal readonly record struct Blow(float From, float To, Vector2 Offset, float Radius);
+}
