@@ -35,7 +35,7 @@ public abstract class Bot : Component
 
     protected override void Update()
     {
-        if (Clock.RealTime < _nextBeat - Clock.Tolerance)
+        if (Clock.RealTime < _nextBeat - (Clock.RealDelta / 2))
             return;
 
         _nextBeat = Math.Max(_nextBeat, Clock.RealTime - Beat) + Beat;

@@ -36,7 +36,7 @@ internal sealed class Repertoire
         return (_turn++ % 3) switch
         {
             1 when canJuggle && weapon == Weapons.Sword && Level(lore.Special) > 0 => specials,
-            1 when canJuggle => [Attack, Special, Jump],
+            1 when canJuggle => [Attack, Special, Fingers.Jump],
             2 => [Attack, Attack, .. specials],
             _ => combo,
         };
