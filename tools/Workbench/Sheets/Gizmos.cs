@@ -21,6 +21,27 @@ internal sealed class Gizmos : Drawable
             Circle(list, Red, area.Node.Position, area.Radius);
         foreach (var projectile in Running<Projectile>())
             Circle(list, Red, projectile.Node.Position, projectile.DamageRadius);
+        foreach (var handle in Running<Handle>())
+            Circle(list, handle.Color, handle.Node.Position + handle.Offset, handle.Radius);
+        foreach (var hero in Running<HeroController>())
+            Circle(list, Cyan, hero.Node.Position + new Vector2(0, hero.CollisionRadius), hero.CollisionRadius);
+        if (Game.Instance is { } game)
+            DrawArenas(list, game);
+    }
+
+    /// <summary>The camera's zone, and a square under the centre of each of the first five arenas.</summary>
+    private static void DrawArenas(DrawList list, Game game)
+    {
+        Rectangle(list, game.CameraFollow.Zone);
+        for (var i = 0; i < 5; i++)
+            Rectangle(list, Box.Around(new(game.GetWavePosition(i), -5), Vector2.One));
+    }
+
+    private static void Rectangle(DrawList list, Box box)
+    {
+        Vector2[] corners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
+        for (var i = 0; i < corners.Length; i++)
+            Line(list, Color.White, corners[i], corners[(i + 1) % corners.Length]);
     }
 
     private static IEnumerable<T> Running<T>()

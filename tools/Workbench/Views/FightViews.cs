@@ -12,6 +12,7 @@ internal sealed class FightViews : IViews
         new("fight", run => Brawl(run, level: 4)),
         new("fight-focus", Focus),
         new("fight-way-open", WayOpen),
+        new("fight-gizmos", WithGizmos) { IsPartOfAll = false },
     ];
 
     private static Game Game => Game.Instance!;
@@ -55,6 +56,15 @@ internal sealed class FightViews : IViews
         Game.Hero.Energy = 1;
         run.Tap(Key.E);
         run.Play(0.6f);
+    }
+
+    private static void WithGizmos(HeadlessRun run)
+    {
+        Brawl(run, level: 4);
+        Game.CameraFollow.IsFollowTarget = false;
+        Game.CameraFollow.OrthoSize = 10;
+        run.Spawn(new Gizmos());
+        run.Step();
     }
 
     private static void WayOpen(HeadlessRun run)
