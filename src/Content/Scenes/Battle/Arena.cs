@@ -55,12 +55,12 @@ internal static class Arena
         return light;
     }
 
-    /// <summary>A strip from 2 below the floor downwards, longer than any level.</summary>
+    /// <summary>A strip below the floor, longer than any level. It hides the far layers when a shake dips the camera.</summary>
     public static SpriteView AddUnderground(Node parent)
     {
-        var strip = parent.AddChild("Underground", 300, -16);
+        var strip = parent.AddChild("Underground", 300, -16.2f);
         strip.LocalScale = new(800, 28);
-        return strip.Add(new SpriteView(Sprite.Solid) { SortingOrder = -101 });
+        return strip.Add(new SpriteView(Sprite.Solid) { SortingOrder = SortingOrders.Props - 1 });
     }
 
     public static Node AddGoSign(Node hud)
