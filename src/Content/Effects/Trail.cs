@@ -26,20 +26,24 @@ public sealed class Trail : Drawable
 
     public override void Draw(DrawList list)
     {
+        var tail = _samples[0].Time;
         for (var i = 1; i < _samples.Count; i++)
         {
             var (from, to) = (_samples[i - 1], _samples[i]);
             if (!to.ContinuesArc)
+            {
+                tail = to.Time;
                 continue;
+            }
 
             // A fast swing covers its arc in two or three frames; turning the blade between them keeps it round.
             // The turn is taken in the blade's own plane, so that a foreshortened sweep stays an ellipse.
             var turn = Matrix3x2.Invert(from.Space, out var plane) ? Angles.Of(Vector2.TransformNormal(to.Blade(0), plane)) : 0;
             var pieces = 1 + (int)(MathF.Abs(turn) / DegreesPerPiece);
-            var last = Edge(from, to, turn, 0);
+            var last = Edge(from, to, tail, turn, 0);
             for (var piece = 1; piece <= pieces; piece++)
             {
-                var next = Edge(from, to, turn, (float)piece / pieces);
+                var next = Edge(from, to, tail, turn, (float)piece / pieces);
                 list.AddInWorld(Shapes.Trail, last, next with { Along = 0.51f });
                 last = next;
             }
@@ -70,14 +74,14 @@ public sealed class Trail : Drawable
         _previous = null;
     }
 
-    private RibbonEdge Edge(in Sample from, in Sample to, float turn, float share)
+    private RibbonEdge Edge(in Sample from, in Sample to, double tail, float turn, float share)
     {
         var time = double.Lerp(from.Time, to.Time, share);
         var freshness = Math.Clamp(1 - (float)((Clock.Time - time) / Life), 0, 1);
 
         // The arc tapers to a point at its tail, however young that is.
-        var fromTail = (float)((time - _samples[0].Time) / (_samples[^1].Time - _samples[0].Time));
-        var width = MathF.Min(freshness, Ease.OutSine.At(fromTail));
+        var fromTail = (float)((time - tail) / (_samples[^1].Time - tail));
+        var width = MathF.Min(freshness, Ease.OutQuad.At(fromTail));
 
         // The hand travels on a curve too, as bent as the blade's turn.
         var chord = to.Space.Translation - from.Space.Translation;

@@ -75,7 +75,7 @@ public static partial class Dorrin
     {
         var (scarf, tail) = (Rig.Sheet["scarf"], Rig.Sheet["coatTail"]);
         var shade = new Color(0.78f, 0.62f, 0.62f);
-        puppet[Rig.Collar].AddChild("scarf", -0.18f, 0.06f).Add(new Cloth(scarf) { Hang = 205, Flutter = 30, Layer = -14 });
+        puppet[Rig.Collar].AddChild("scarf", -0.18f, 0.06f).Add(new Cloth(scarf) { Hang = 200, Stiffness = 8, Layer = -14 });
         var shortEnd = puppet[Rig.Collar].AddChild("scarf", -0.16f, 0);
         shortEnd.LocalScale = new(0.68f);
         shortEnd.Add(new Cloth(scarf) { Hang = 228, FlutterRate = 1.7f, Color = shade, Layer = -15 });
