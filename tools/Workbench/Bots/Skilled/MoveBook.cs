@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using Ardentine.Battle;
+using Ardentine.Content;
 
 namespace Ardentine.Workbench;
 
@@ -8,10 +8,14 @@ internal static class MoveBook
 {
     private const float SampleTime = 0.06f;
 
-    private static readonly ConcurrentDictionary<State, Blow[]> Blows = new();
+    private static readonly Dictionary<State, Blow[]> Blows = GameContent.CreateLibrary().Templates
+        .Where(template => template.Key == "Hero" || template.Key.StartsWith("Enemies/", StringComparison.Ordinal))
+        .Select(template => template.Value())
+        .SelectMany(model => model.Get<Animator>().Graph.States, (model, state) => (state, Study(model, state)))
+        .ToDictionary();
 
     /// <summary>The blows of a state's clip, in the order in which they were written.</summary>
-    public static Blow[] BlowsOf(State state) => state.Clip.Windows.IsEmpty ? [] : Blows.GetOrAdd(state, Study);
+    public static Blow[] BlowsOf(State state) => Blows.GetValueOrDefault(state, []);
 
     /// <summary>The state that always follows a move, as a charge follows its wind-up.</summary>
     public static Transition? SequelOf(State state) =>
@@ -37,13 +41,8 @@ internal static class MoveBook
         enemy is not Boss && enemy.Shield <= 0 && enemy.Animator.Graph.Interrupts.Any(static way =>
             way.Conditions is [var only] && only.Parameter == Params.DamageSimple);
 
-    private static Blow[] Study(State state)
+    private static Blow[] Study(Node model, State state)
     {
-        var figure = Runtime.Current.Scene.FindAll<BasePersonController>().First(person => person.Animator.Graph == state.Graph).Node;
-        var model = Runtime.Current.Library.Templates
-            .Where(template => template.Key == "Hero" || template.Key.StartsWith("Enemies/", StringComparison.Ordinal))
-            .Select(template => template.Value())
-            .First(node => node.Name == figure.Name);
         model.Position = default;
         model.LocalScale = Vector2.Abs(model.LocalScale);
 

@@ -1,0 +1,53 @@
+using Ardentine.Workbench;
+
+namespace Ardentine.Tests;
+
+public class PlaytestTests
+{
+    [Theory]
+    [InlineData(BotKind.Skilled, 30, Outcome.Won)]
+    [InlineData(BotKind.Skilled, 60, Outcome.Won)]
+    [InlineData(BotKind.Skilled, 144, Outcome.Won)]
+    [InlineData(BotKind.Idle, 60, Outcome.Lost)]
+    public void The_first_levels_are_won_by_playing_and_only_so(BotKind bot, int fps, Outcome outcome)
+    {
+        var playtest = new Playtest { Bot = bot, Fps = fps, Attempts = 1 };
+        foreach (var (attempts, faults) in Enumerable.Range(1, 4).Select(playtest.PlayLevel))
+        {
+            Assert.Empty(faults);
+            Assert.Equal(outcome, Assert.Single(attempts).Outcome);
+        }
+    }
+
+    [Fact]
+    public void A_seed_decides_the_whole_fight()
+    {
+        static Attempt Play(int seed) => new Playtest { Seed = seed, Fps = 30 }.PlayLevel(9).Attempts[0];
+
+        var first = Play(1);
+        Assert.Equal(first, Play(1));
+        Assert.NotEqual(first, Play(2));
+    }
+
+    [Fact]
+    public void A_level_that_nobody_can_end_is_stuck()
+    {
+        using var run = new TestRun(fps: 30);
+        Trial.Start(run, level: 1);
+
+        Assert.Equal(Outcome.Stuck, new Referee(run).Watch().Outcome);
+    }
+
+    [Fact]
+    public void A_hunter_does_not_stay_behind_the_wall()
+    {
+        using var run = new TestRun();
+        Trial.Start(run, level: 1);
+        run.Step();
+        var hero = Battle.Game.Instance!.Hero;
+        var hunter = Core.App.CreateEnemy(Core.EnemyType.FlyingHunter);
+        (hero.Node.X, hunter.Node.X) = (hero.LeftWall, hero.LeftWall - 4);
+
+        run.PlayUntil(() => hunter.Node.X >= hero.LeftWall, atMost: 5);
+    }
+}
