@@ -44,6 +44,10 @@ public static class Sprays
     public static Spray Shards(Color color, int count, float speed) =>
         Drops(color, count, speed) with { Sprite = Shapes.Shard, FacesMotion = false, Angle = (0, 360), Spin = (-600, 600) };
 
+    /// <summary>Painted pieces of something broken, tumbling up and away.</summary>
+    public static Spray Debris(Sprite piece, int count, float speed) =>
+        Shards(Color.White, count, speed) with { Sprite = piece, Life = (0.5f, 0.8f), Growth = 0.9f, Area = new(0.8f, 1) };
+
     public static Spray Smoke(Color color, int count, float size) => new(Shapes.Smoke)
     {
         Burst = count,

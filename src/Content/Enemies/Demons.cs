@@ -24,6 +24,19 @@ public static class Demons
         return (graph, standing, walking, attacking);
     }
 
+    /// <summary>
+    /// Adds to a <see cref="Walker"/> a reaction with poise: it never breaks an attack, and the demon can strike back out of it,
+    /// so a rain of light blows does not keep it helpless.
+    /// </summary>
+    public static State AddShrug(this FighterGraph graph, string name, Clip clip, Symbol trigger)
+    {
+        var shrug = graph.State(name, clip, Tags.StandState).To(graph["Attack"], When.Trigger(Params.AttackTrigger));
+        foreach (var state in graph.States.Where(state => state.Has(Tags.StandState)))
+            state.To(shrug, after: 0, fade: 0.03f, When.Trigger(trigger));
+        graph.Forget(0.1f, trigger);
+        return shrug.Then(graph["Idle"]);
+    }
+
     /// <summary>Whether a collider belongs to the hero's side; for shots that fly past other demons.</summary>
     public static bool IsPrey(Collider collider) => collider.Node.Find<HitZone>()?.Person?.IsPlayer ?? false;
 

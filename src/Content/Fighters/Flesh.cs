@@ -14,4 +14,7 @@ public sealed record Flesh(Color Accent, SoundClip? DeathSound, float Size = 1)
     public ParticleEffect Bounce { get; init; } = Bursts.Slam(Size);
 
     public ParticleEffect Death { get; init; } = Bursts.Death(Accent, Size);
+
+    /// <summary>The same, with more in its last burst.</summary>
+    public Flesh Leaving(params Spray[] remains) => this with { Death = Death with { Sprays = [.. Death.Sprays, .. remains] } };
 }

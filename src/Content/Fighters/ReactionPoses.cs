@@ -11,6 +11,9 @@ namespace Ardentine.Content.Fighters;
 /// <param name="Kneeling">Halfway between the floor and standing.</param>
 public sealed record ReactionPoses(Pose Guard, Pose Flinch, Pose Arched, Pose Limp, Pose Jolted, Pose Flat, Pose Sitting, Pose Kneeling)
 {
+    /// <summary>A plain hit taken on the feet, and the way back to the guard.</summary>
+    public Clip Wince(float seconds) => Clip.Once(seconds).Pose(0, Flinch).Pose(seconds * 0.45f, Flinch.Toward(Guard, 0.25f)).Pose(seconds, Guard);
+
     /// <summary>Poses that suit any biped, scaled to its legs.</summary>
     /// <param name="back">How thick it is behind the spine, which is how high the pelvis lies.</param>
     public static ReactionPoses Of(Biped body, Pose guard, float back = 0.25f)

@@ -45,7 +45,7 @@ public sealed class Reactions
         if (flinch <= 0)
             return;
 
-        Hurt = graph.State("Hurt", Clip.Once(flinch).Pose(0, struck).Pose(flinch * 0.45f, struck.Toward(guard, 0.25f)).Pose(flinch, guard)).Then(idle);
+        Hurt = graph.State("Hurt", poses.Wince(flinch)).Then(idle);
         graph.Interrupt(Hurt, When.Trigger(Params.DamageSimple));
     }
 
@@ -64,4 +64,18 @@ public sealed class Reactions
     public State Lying { get; }
 
     public State GettingUp { get; }
+
+    /// <summary>Adds a fall of its own for one who is killed on his feet. He needs <see cref="BasePersonController.DeathTrigger"/>.</summary>
+    public State AddDying(Clip clip)
+    {
+        var graph = Lying.Graph;
+        var dying = graph.State("Dying", clip, Tags.Sleep).Uninterruptible()
+            .To(Thrown, When.Trigger(Params.DamagePower))
+            .To(Launched, When.Trigger(Params.DamageLiftUp));
+
+        // Ahead of the plain collapse, which the same hit asks for.
+        graph.Interrupts.Insert(0, new(dying, [When.Trigger(Params.DeathTrigger), When.False(Params.InAir)], After: 0, Fade: 0.05f));
+        graph.Forget(TriggerLife, Params.DeathTrigger);
+        return dying;
+    }
 }

@@ -53,7 +53,7 @@ public partial class EnemyController
         }
     }
 
-    private IEnumerator<Wait> Walk(bool toRight, float seconds)
+    protected IEnumerator<Wait> Walk(bool toRight, float seconds)
     {
         IsRight = toRight;
         Animator.Set(Params.Forward, true);

@@ -1,0 +1,38 @@
+using Ardentine.Battle;
+
+namespace Ardentine.Content.Enemies;
+
+/// <summary>Keeps its distance, but only inside the walls: the hero cannot follow beyond them. Cornered, it stands and fires.</summary>
+internal sealed class Gunner : EnemyController
+{
+    /// <summary>How far inside a wall it has to be.</summary>
+    private const float Margin = 1;
+
+    /// <summary>The most ground that one retreat covers.</summary>
+    private const float Retreat = 3.4f;
+
+    private float _shyness;
+
+    /// <summary>The x that it is shooting at, within its range and never behind it.</summary>
+    public float Aim => Node.X + (Facing * Math.Clamp(((Target?.Node.X ?? Node.X) - Node.X) * Facing, 1.5f, AttackRange + 2));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _shyness = MinDistance;
+    }
+
+    protected override IEnumerator<Wait> ProcessLogic()
+    {
+        if (Opponent is not { } target || !IsStandState || Game.Instance?.Hero is not { } hero)
+            return base.ProcessLogic();
+
+        var (left, right) = (Node.X - hero.LeftWall - Margin, hero.RightWall - Margin - Node.X);
+        if (left < 0 || right < 0)
+            return Walk(toRight: left < 0, seconds: 0.1f);
+
+        var roomBehind = target.Node.X < Node.X ? right : left;
+        MinDistance = roomBehind > Retreat ? _shyness : 0;
+        return base.ProcessLogic();
+    }
+}
