@@ -1,4 +1,5 @@
 using Ardentine.Content.Backdrops;
+using Ardentine.Content.Bosses;
 using Ardentine.Content.Enemies;
 using Ardentine.Content.Hero;
 using Ardentine.Content.Scenes;
@@ -39,6 +40,7 @@ public static class GameContent
             ["Enemies/Punk"] = Punk.Create,
             ["Enemies/Tentacle"] = GroundTentacle.Create,
             ["Enemies/FlyingThorn"] = FlyingThorn.Create,
+            ["Enemies/BossWorm"] = BossWorm.Create,
             ["Backgrounds/0"] = Place.All[0].Build,
             ["Backgrounds/1"] = Place.All[1].Build,
             ["Backgrounds/2"] = Place.All[2].Build,

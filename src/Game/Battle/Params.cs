@@ -98,6 +98,7 @@ public static class Params
     public static readonly Symbol HideTrigger = Symbol.Of("Hide Trigger");
     public static readonly Symbol AttackUpTrigger = Symbol.Of("Attack Up Trigger");
     public static readonly Symbol AttackUpEndTrigger = Symbol.Of("Attack Up End Trigger");
+    public static readonly Symbol Stalking = Symbol.Of("Stalking");
 
     // Final Demon
     public static readonly Symbol GroundAttackTrigger = Symbol.Of("Ground Attack Trigger");

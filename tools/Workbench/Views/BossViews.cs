@@ -8,6 +8,7 @@ internal sealed class BossViews : IViews
 {
     public IEnumerable<View> Views =>
     [
+        Fight("worm", level: 75, heroX: 3, "Strike Front", time: 0.25f),
     ];
 
     /// <param name="state">The picture is taken <paramref name="time"/> seconds into this state of the boss.</param>

@@ -12,7 +12,7 @@ internal static class Mishaps
     public const float SpitLandsAt = 3.2f;
 
     /// <summary>How high the Worm holds his hips.</summary>
-    private const float MawHeight = 6;
+    public const float MawHeight = 6;
 
     private static readonly Pose Guard = Ready(6).Blade(-84, 0.9f, -10).Off(-62, 0.78f);
     private static readonly ReactionPoses Shared = ReactionPoses.Of(Rig, Guard, back: 0.28f);

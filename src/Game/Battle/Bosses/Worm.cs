@@ -7,6 +7,7 @@ public sealed class Worm() : PhasedBoss(deathSeconds: 4, healthSteps: 3)
     public const int Grab = 2;
 
     private const float GrabReach = 1.5f;
+    private const float Notice = 0.6f;
 
     public required ProjectileEmitter ProjectileEmitter { get; init; }
 
@@ -57,10 +58,10 @@ public sealed class Worm() : PhasedBoss(deathSeconds: 4, healthSteps: 3)
         yield return Wait.Seconds(1);
 
         IsSolid = false;
-        yield return Wait.Seconds(1);
+        yield return Wait.For(Lurk(1, willPopUp: true));
 
         for (var left = first ? 6 : 12; left > 0 && Foe.Health > 0 && Health > 0; left--)
-            yield return Wait.For(PopUp());
+            yield return Wait.For(PopUp(isLast: left == 1));
 
         // Shot dead under the ground, it dies where it is.
         if (Health <= 0)
@@ -76,7 +77,7 @@ public sealed class Worm() : PhasedBoss(deathSeconds: 4, healthSteps: 3)
         yield return Wait.Seconds(1);
     }
 
-    private IEnumerator<Wait> PopUp()
+    private IEnumerator<Wait> PopUp(bool isLast)
     {
         Node.X = Foe.Node.X;
         IsRight = Node.X >= 0;
@@ -89,7 +90,7 @@ public sealed class Worm() : PhasedBoss(deathSeconds: 4, healthSteps: 3)
         {
             AnimatedAttack(Foe, Grab, distance: 0);
             Foe.IsRight = IsRight;
-            yield return Wait.Seconds(5);
+            yield return Wait.For(Lurk(5, willPopUp: !isLast));
             yield break;
         }
 
@@ -98,6 +99,15 @@ public sealed class Worm() : PhasedBoss(deathSeconds: 4, healthSteps: 3)
         yield return Wait.Seconds(0.75f);
 
         IsSolid = false;
-        yield return Wait.Seconds(Random.Range(1, 3));
+        yield return Wait.For(Lurk(Random.Range(1, 3), willPopUp: !isLast));
+    }
+
+    /// <summary>Only a hero who is already moving escapes a pop-up, so the end of the wait before one gives him notice.</summary>
+    private IEnumerator<Wait> Lurk(float seconds, bool willPopUp)
+    {
+        yield return Wait.Seconds(seconds - Notice);
+        Animator.Set(Params.Stalking, willPopUp && Foe.Health > 0);
+        yield return Wait.Seconds(Notice);
+        Animator.Set(Params.Stalking, false);
     }
 }
