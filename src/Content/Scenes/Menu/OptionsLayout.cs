@@ -49,7 +49,7 @@ internal static class OptionsLayout
         var button = body.AddChild("Account", SideX, -14).Add(new Button { Size = new(SideWidth, 64) });
         var skin = button.Dress();
         var icon = skin.Face.AddPicture(MenuPage.Drawing("rank"), 48 - (SideWidth / 2)).Node.AddIcon("account", size: 28);
-        var caption = skin.Face.AddText(28, new(SideWidth - 100, 38), 24, font: FontStyle.Heading);
+        var caption = skin.Face.AddText(28, new(SideWidth - 116, 38), 28, font: FontStyle.Heading);
         skin.Marks.Add(caption);
         button.Node.Add(new EachFrame(() => caption.Text = Qrv.GetValue(GPGS.IsLogined ? MenuTexts.SignOut : MenuTexts.SignIn)));
         return (button, icon);

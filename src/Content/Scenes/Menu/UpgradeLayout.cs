@@ -45,7 +45,7 @@ internal static class UpgradeLayout
                 FontSize = 36,
                 Size = new(390, 48),
                 Color = Palette.Ink,
-                Outline = 1,
+                Outline = 0.5f,
                 OutlineColor = Palette.Ink,
             }),
             BuyButton = buy,

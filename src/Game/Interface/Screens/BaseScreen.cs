@@ -34,8 +34,9 @@ public abstract class BaseScreen : Component
     {
     }
 
+    /// <summary>Finds one even while a modal page covers this one, for the keys to come back to.</summary>
     protected Button? FindFirstEnabledSelectable() =>
-        Node.FindAll<Button>().FirstOrDefault(button => button is { IsUsable: true, IsNavigable: true });
+        Node.FindAll<Button>().FirstOrDefault(button => button is { IsRunning: true, IsInteractable: true, IsNavigable: true });
 
     private void OnInputChanged(InputMode mode)
     {
@@ -46,7 +47,7 @@ public abstract class BaseScreen : Component
         var isKeys = mode == InputMode.Keys;
 
         // What was selected on a page that has gone since would leave the keys with nothing to move from.
-        var kept = Runtime.Widgets.Selected is { IsRunning: true } selected ? selected : null;
+        var kept = Runtime.Widgets.Selected is { } selected && selected.Node.IsWithin(Node) ? selected : null;
         Runtime.Widgets.Selected = isKeys ? kept ?? FindFirstEnabledSelectable() : null;
         BackButton?.Node.LocalScale = isKeys ? EdgeOn : Vector2.One;
     }

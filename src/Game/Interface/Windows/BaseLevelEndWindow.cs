@@ -36,6 +36,10 @@ public abstract class BaseLevelEndWindow : Component
         if (Node.IsActive)
             return;
 
+        // A window that was closed twice has a second closing under way, which would take this one with it.
+        foreach (var node in (Node[])[Node, Window, Black.Node])
+            node.KillTweens();
+
         OnHideAction = onHideAction;
         Node.IsActive = true;
 

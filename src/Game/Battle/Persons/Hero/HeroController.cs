@@ -158,6 +158,9 @@ public sealed partial class HeroController : BasePersonController
 
     protected override void LateUpdate()
     {
+        // A clip has carried him on since the clamp, which in a dash would show as a jerk.
+        if (DemoMode)
+            Node.Position = _initPosition;
         base.LateUpdate();
         if (IsShootState && !IsAimingBlocked)
             Aim();
