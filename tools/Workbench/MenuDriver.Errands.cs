@@ -30,6 +30,25 @@ public sealed partial class MenuDriver
         Press(icons.First(icon => icon.Level == level).Button);
     }
 
+    /// <summary>Waits for a story in pictures, and presses on through it until another scene opens.</summary>
+    public void WatchStory()
+    {
+        run.PlayUntil(IsTold);
+        for (var presses = 0; IsTold(); presses++)
+        {
+            if (presses > 400)
+                throw new InvalidOperationException("The story does not end.");
+
+            if (UsesKeys)
+                run.Tap(hands == Hands.Gamepad ? Key.PadA : Key.Space);
+            else
+                Drag(run.Runtime.ViewSize / 2, default);
+            run.Play(0.25f);
+        }
+
+        bool IsTold() => run.Runtime.Scene.Name is SceneNames.StartCartoons or SceneNames.FinalCartoons;
+    }
+
     public void TurnPage(PagedScreen page, bool forward = true)
     {
         if (hands == Hands.Gamepad)
