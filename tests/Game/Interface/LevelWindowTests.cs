@@ -51,6 +51,24 @@ public sealed class LevelWindowTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void A_pause_that_was_closed_twice_stays_open_the_next_time()
+    {
+        Open();
+        var window = Find<PauseWindow>();
+        Game.Pause();
+        Run.Play(0.5f);
+        Run.Click(window.ResumeButton);
+        Run.Play(0.1f);
+        Run.Click(window.ResumeButton);
+        Run.PlayUntil(() => !window.Node.IsActive);
+
+        Game.Pause();
+        Run.Play(0.5f);
+
+        Assert.Equal((true, Vector2.One, 0), (window.Node.IsActive, window.Window.LocalScale, Run.Runtime.Clock.Scale));
+    }
+
+    [Fact]
     public void A_defeat_offers_one_revive_within_reach_of_the_keys()
     {
         Open();
