@@ -19,7 +19,7 @@ internal static class Destroyer
     private static readonly ParticleEffect Discharge = new(
         0.5f,
         Sprays.Smoke(Palette.Cream.WithAlpha(0.7f), 7, 1.1f) with { Direction = (35, 110) },
-        Sprays.Flash(DestroyerBody.Accent, 4),
+        Sprays.Flash(DestroyerBody.Accent, 2.5f),
         Sprays.Streaks(DestroyerBody.Accent, 8, 20) with { Direction = (50, 100) });
 
     private static readonly FighterGraph Graph = CreateGraph();
@@ -70,7 +70,7 @@ internal static class Destroyer
     {
         var (graph, idle, _, attack) = Demons.Walker(Body.Idle, Body.Scuttle, Body.Fire);
         attack.At(0, Sounds.DestroyerWindUp)
-            .At(0.3f, Bursts.Tell(DestroyerBody.Accent, 1.2f), Body.Barrel, DestroyerBody.BarrelLength)
+            .At(0.3f, Bursts.Tell(DestroyerBody.Accent, 0.8f), Body.Barrel, DestroyerBody.BarrelLength)
             .At(DestroyerBody.Release, Sounds.DestroyerAttack)
             .At(DestroyerBody.Release, Discharge, Body.Barrel, DestroyerBody.BarrelLength)
             .At(DestroyerBody.Release + 0.08f, Bursts.Dust(1.4f))

@@ -24,13 +24,13 @@ internal sealed class DestroyerBody
     {
         Hull = Skeleton.Bone("hull", Skeleton.Root, 0, Height).Shows(Sheet["hull"], 0);
         Barrel = Skeleton.Bone("barrel", Hull, 0, 0.26f).Shows(Sheet["barrel"], -2);
-        _flare = Skeleton.Bone("flare", Barrel, BarrelLength, 0).Shows(Shapes.Glow, -1, Accent.WithAlpha(0.8f), isGlow: true);
-        _head = Skeleton.Bone("head", Hull, 0.88f, 0.02f).Shows(Sheet["head"], 4);
+        _flare = Skeleton.Bone("flare", Barrel, BarrelLength, 0).Shows(Shapes.Glow, -1, Accent.WithAlpha(0.5f), isGlow: true);
+        _head = Skeleton.Bone("head", Hull, 1.08f, 0.08f).Shows(Sheet["head"], 14);
         _legs =
         [
             (Leg("farFore", 0.5f, layer: -12), 1.55f, 0.5f),
             (Leg("farHind", -0.35f, layer: -12), -1.1f, 0),
-            (Leg("nearFore", 0.2f, layer: 10), 0.95f, 0),
+            (Leg("nearFore", 0.05f, layer: 10), 0.7f, 0),
             (Leg("nearHind", -0.6f, layer: 10), -1.6f, 0.5f),
         ];
     }

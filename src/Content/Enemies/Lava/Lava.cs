@@ -8,19 +8,18 @@ namespace Ardentine.Content.Enemies;
 /// <summary>Only the hammer hurts it, and only a hurling blow fells it. Its own blow is slow, and costs double.</summary>
 internal static class Lava
 {
-    private static readonly Color Molten = Color.Hex(0xFFD060);
     private static readonly LavaBody Body = new();
 
     private static readonly Flesh Flesh = new Flesh(Palette.Hammer, Sounds.LavaDeath, Size: 1.4f)
     {
-        Blood = new(0.3f, Sprays.Drops(Molten, 9, 12) with { EndColor = Palette.Hammer }, Rubble(3, 10) with { Size = (0.4f, 0.8f) }),
+        Blood = new(0.3f, Sprays.Drops(Palette.Amber, 9, 12) with { EndColor = Palette.Hammer }, Rubble(3, 10) with { Size = (0.4f, 0.8f) }),
     }.Leaving(Rubble(12, 15), Flames(10));
 
     private static readonly ParticleEffect Eruption = new(0.5f, [.. Bursts.Slam().Sprays, Sprays.Flash(Palette.Hammer, 4), Flames(12), Rubble(4, 12)]);
 
     private static readonly ParticleEffect Fumes = new(
         ParticleEffect.Endless,
-        Flames(0) with { Rate = 9, Area = new(0.1f, 0), Speed = (0.8f, 1.5f), Drag = 0, Size = (0.6f, 0.9f) });
+        Flames(0) with { Rate = 20, Area = new(0.22f, 0), Speed = (0.8f, 2), Size = (0.7f, 1.1f) });
 
     private static readonly FighterGraph Graph = CreateGraph();
 
@@ -63,8 +62,8 @@ internal static class Lava
         Drag = 4,
         Size = (1, 1.9f),
         Growth = 0.3f,
-        Color = Molten,
-        EndColor = Palette.Hammer,
+        Color = Color.Hex(0xFFA23A),
+        EndColor = Color.Hex(0xC01810),
     };
 
     private static FighterGraph CreateGraph()

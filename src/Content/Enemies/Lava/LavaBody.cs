@@ -32,7 +32,7 @@ internal sealed class LavaBody : Biped
 
     public Clip Stomp => Walk(new(Speed: 2.1f, Stride: 1.25f, Lift: 0.3f, Contact: 0.6f), phase =>
         Heated(Stand(0, 0, hips: (0, -0.2f - (0.07f * Gait.Wave(phase - 0.1f, 2))), lean: 15 + (5 * Gait.Wave(phase - 0.05f))), 2.2f)
-            .Swing(NearArm, -98 - (20 * Gait.Wave(phase - 0.05f)), 0.88f, 10)
+            .Swing(NearArm, -108 - (22 * Gait.Wave(phase - 0.05f)), 0.88f, 10)
             .Swing(FarArm, -72 + (18 * Gait.Wave(phase - 0.05f)), 0.86f, 10)
             .Turn(_jaw, -6 - (5 * Gait.Wave(phase - 0.2f, 2))));
 
@@ -53,11 +53,20 @@ internal sealed class LavaBody : Biped
         .Pose(0.55f, Heap, Ease.InCubic)
         .Pose(0.90f, Heated(Heap, 7).Turn(Head, -25));
 
-    public ReactionPoses Hit => ReactionPoses.Of(this, Guard, back: 0.75f) with
+    public ReactionPoses Hit
     {
-        Flinch = Heated(Stand(-0.65f, 0.6f, hips: (-0.2f, -0.2f), lean: -6), 4)
-            .Turn(Head, 14).Turn(_jaw, -24).Swing(NearArm, -112, 0.8f, 20).Swing(FarArm, -40, 0.75f, 20),
-    };
+        get
+        {
+            var poses = ReactionPoses.Of(this, Guard, back: 0.75f);
+            return poses with
+            {
+                Flinch = Heated(Stand(-0.65f, 0.6f, hips: (-0.2f, -0.2f), lean: -6), 4)
+                    .Turn(Head, 14).Turn(_jaw, -24).Swing(NearArm, -112, 0.8f, 20).Swing(FarArm, -40, 0.75f, 20),
+                Sitting = poses.Sitting.Swing(NearArm, -120, 0.75f, 20),
+                Kneeling = Heap.Toward(Guard, 0.3f),
+            };
+        }
+    }
 
     private Pose Guard => Smoulder(1, Gait.Wave(-0.15f));
 
@@ -73,14 +82,14 @@ internal sealed class LavaBody : Biped
 
     private Pose Heap => Heated(Stand(-0.65f, 0.6f, hips: (-0.15f, -0.85f), lean: 42), 3)
         .Turn(Head, -10).Turn(_jaw, -25)
-        .Swing(NearArm, -125, 0.8f, -50)
-        .Swing(FarArm, -35, 0.7f, 20);
+        .Swing(NearArm, -150, 0.8f, -30)
+        .Swing(FarArm, -20, 0.7f, 20);
 
     private Pose Heated(Pose pose, float glow) => pose.Stretch(_heat, glow, glow);
 
     private Pose Smoulder(float breath, float sway) =>
         Heated(Stand(-0.65f, 0.6f, hips: (-0.05f, -0.18f + (0.035f * breath)), lean: 13 - (2.5f * breath)), 2.2f + (0.5f * breath))
-            .Swing(NearArm, -104 + (3 * sway), 0.87f, 10)
+            .Swing(NearArm, -116 + (3 * sway), 0.9f, 10)
             .Swing(FarArm, -66 + (3 * sway), 0.84f, 10)
             .Turn(_jaw, -7 - (6 * sway));
 }

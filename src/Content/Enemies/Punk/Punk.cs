@@ -15,8 +15,8 @@ internal static class Punk
     public static Node Create()
     {
         var figure = new Figure("Punk", Body.Skeleton, Body.Pelvis, Graph).Zone(Body.Pelvis, 0.15f, 0.1f, width: 1.2f, height: 2.7f);
-        var chop = figure.Area(PunkBody.Chop, bone: null, 1.5f, 1.4f, figure.Blow(radius: 1.25f, push: new(5, 0)));
-        var backhand = figure.Area(PunkBody.Backhand, bone: null, 1.4f, 1.6f, figure.Blow(radius: 1.25f, push: new(8, 9)));
+        var chop = figure.Area(PunkBody.Chop, bone: null, 1.7f, 1.4f, figure.Blow(radius: 1.25f, push: new(5, 0)));
+        var backhand = figure.Area(PunkBody.Backhand, bone: null, 1.6f, 1.6f, figure.Blow(radius: 1.25f, push: new(8, 9)));
         figure.Arc(Body.NearArm.End, chop, inner: 0.4f, outer: 1.6f, PunkBody.Accent);
         figure.Arc(Body.NearArm.End, backhand, inner: 0.4f, outer: 1.6f, PunkBody.Accent);
         figure.Puppet[Body.Pelvis].AddChild("tail", -0.12f).Add(new Cloth(Body.Sheet["tail"]) { Hang = 185, Flutter = 55, Layer = -20 });

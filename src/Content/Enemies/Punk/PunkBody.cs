@@ -32,7 +32,7 @@ internal sealed class PunkBody : Biped
 
     public Clip Lope => Walk(new(Speed: 5.4f, Stride: 1.3f, Lift: 0.6f, Contact: 0.38f), phase =>
         Stand(0, 0, hips: (0.1f, -0.26f - (0.08f * Gait.Wave(phase - 0.19f, 2))), lean: 36)
-            .Swing(NearArm, -152 - (10 * Gait.Wave(phase)), 0.9f, 186 + (7 * Gait.Wave(phase - 0.3f, 2)))
+            .Swing(NearArm, -152 - (10 * Gait.Wave(phase)), 0.9f, 162 + (7 * Gait.Wave(phase - 0.3f, 2)))
             .Swing(FarArm, -65 + (48 * Gait.Wave(phase)), 0.68f, 35 * Gait.Wave(phase))
             .Turn(_crest, 12 + (7 * Gait.Wave(phase - 0.35f, 2)))
             .Turn(_jaw, -24));
@@ -62,7 +62,14 @@ internal sealed class PunkBody : Biped
         .Pose(0.58f, Hit.Flat.Toward(Hit.Jolted, 0.6f).Turn(Root, 446), Ease.OutQuad)
         .Pose(0.70f, Hit.Flat.Turn(Root, 450), Ease.InQuad);
 
-    public ReactionPoses Hit => ReactionPoses.Of(this, Guard.Turn(_jaw, -30), back: 0.3f) with { Guard = Guard };
+    public ReactionPoses Hit
+    {
+        get
+        {
+            var poses = ReactionPoses.Of(this, Guard.Turn(_jaw, -30), back: 0.3f);
+            return poses with { Guard = Guard, Sitting = poses.Sitting.Swing(NearArm, -130, 0.7f, -50) };
+        }
+    }
 
     private Pose Guard => Bounce(1, Gait.Wave(-0.2f));
 
@@ -78,7 +85,7 @@ internal sealed class PunkBody : Biped
 
     private Pose Coiled => Stand(-0.55f, 0.55f, hips: (-0.1f, -0.55f), lean: 42)
         .Turn(_jaw, -10).Stretch(_crest, 1.1f, 1.25f)
-        .Swing(NearArm, -150, 0.85f, -165).Stretch(NearArm.End, 1, -1)
+        .Swing(NearArm, -165, 0.6f, -175).Stretch(NearArm.End, 1, -1)
         .Swing(FarArm, -25, 0.8f, 0);
 
     private Pose Risen => Stand(-0.55f - Step, 0.55f, hips: (0.05f, -0.28f), lean: 4)

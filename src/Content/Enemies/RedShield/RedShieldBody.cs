@@ -26,7 +26,7 @@ internal sealed class RedShieldBody : ShieldBearerBody
 
     public Clip Idle => Clip.Cycle(2.3f, phase => Loom(Gait.Wave(phase), Gait.Wave(phase - 0.18f)));
 
-    public Clip Trudge => Walk(new(Speed: 2.5f, Stride: 1.3f, Lift: 0.24f, Contact: 0.56f), phase =>
+    public Clip Trudge => Walk(new(Speed: 2.5f, Stride: 1.45f, Lift: 0.32f, Contact: 0.56f), phase =>
         Stand(0, 0, hips: (0, -0.2f - (0.06f * Gait.Wave(phase - 0.08f, 2))), lean: 10 + (4 * Gait.Wave(phase)))
             .Swing(NearArm, -150 - (6 * Gait.Wave(phase)), 0.62f, 112 + (6 * Gait.Wave(phase - 0.2f, 2)))
             .Swing(FarArm, -46 + (4 * Gait.Wave(phase - 0.2f, 2)), 0.8f, -3 * Gait.Wave(phase)));
@@ -65,7 +65,7 @@ internal sealed class RedShieldBody : ShieldBearerBody
 
     private Pose Down => Stand(-0.65f, 0.55f, hips: (0.32f, -0.42f), lean: 42)
         .Swing(NearArm, -400, 0.98f, -27)
-        .Swing(FarArm, -160, 0.85f, -35);
+        .Swing(FarArm, -185, 0.95f, -30);
 
     private Pose Loom(float breath, float sway) => Stand(-0.65f, 0.55f, hips: (-0.04f, -0.17f + (0.03f * breath)), lean: 7 - (2.5f * breath))
         .Swing(NearArm, -152 + (3 * sway), 0.62f, 110 + (3 * sway))

@@ -11,7 +11,7 @@ internal abstract class ShieldBearerBody : Biped
         : base(sheet, size)
     {
         Stages = [sheet["shield"], sheet["shield.cracked"], sheet["shield.ruined"]];
-        Shield = Skeleton.Bone("shield", FarArm.End, 0.1f, 0).Shows(Stages[0], 25);
+        Shield = Skeleton.Bone("shield", FarArm.End, 0.2f, 0).Shows(Stages[0], -5);
         Chips = new(0.3f, [Sprays.Debris(sheet["debris"], 3, 10) with { Size = (0.4f, 0.7f) }, .. Bursts.ShieldWear(glow).Sprays]);
         Burst = new(
             0.8f,

@@ -29,14 +29,14 @@ internal sealed class ShieldSoldierBody : ShieldBearerBody
 
     public Clip March => Walk(new(Speed: 3.2f, Stride: 1.45f, Lift: 0.45f), phase =>
         Stand(0, 0, hips: (0, -0.16f - (0.06f * Gait.Wave(phase, 2))), lean: 9 + (2 * Gait.Wave(phase - 0.1f, 2)))
-            .Swing(NearArm, -105 - (9 * Gait.Wave(phase)), 0.72f, 100 + (4 * Gait.Wave(phase - 0.15f, 2)))
+            .Swing(NearArm, -150 - (9 * Gait.Wave(phase)), 0.58f, 100 + (4 * Gait.Wave(phase - 0.15f, 2)))
             .Swing(FarArm, -42 + (3 * Gait.Wave(phase - 0.15f, 2)), 0.78f, 3 * Gait.Wave(phase))
             .Turn(_jaw, -8 - (8 * Gait.Wave(phase - 0.2f, 2))));
 
     public Clip Thrust => Clip.Once(1.4f)
         .Pose(0.00f, Guard)
         .Pose(0.30f, Drawn, Ease.OutCubic)
-        .Pose(Strike - 0.05f, Drawn.Move(Pelvis, -0.38f, -0.32f).Swing(NearArm, -178, 0.95f, -3))
+        .Pose(Strike - 0.05f, Drawn.Move(Pelvis, -0.38f, -0.32f).Swing(NearArm, -190, 0.95f, -6))
         .Pose(Strike + 0.04f, Lunged, Ease.OutCubic)
         .Pose(1.00f, Lunged.Swing(NearArm, -22, 0.9f, -9).Turn(_jaw, -8))
         .Pose(1.40f, Guard)
@@ -61,13 +61,13 @@ internal sealed class ShieldSoldierBody : ShieldBearerBody
 
     private Pose Drawn => Stand(-0.55f, 0.5f, hips: (-0.28f, -0.28f), lean: -6)
         .Turn(_jaw, -24)
-        .Swing(NearArm, -170, 0.75f, 2)
-        .Swing(FarArm, -22, 0.85f, 8);
+        .Swing(NearArm, -185, 0.75f, 0)
+        .Swing(FarArm, -48, 0.95f, -6);
 
     private Pose Lunged => Stand(-0.55f, 0.5f, hips: (0.3f, -0.44f), lean: 30)
         .Turn(_jaw, -30)
         .Swing(NearArm, -14, 0.95f, -3)
-        .Swing(FarArm, -112, 0.6f, -20);
+        .Swing(FarArm, -165, 0.8f, -25);
 
     private Pose Knelt => Stand(0, 0, hips: (0, -0.82f), lean: -8)
         .Plant(NearLeg, -0.6f, 0.2f, -110).Plant(FarLeg, -0.45f, 0.2f, -110)
@@ -76,10 +76,10 @@ internal sealed class ShieldSoldierBody : ShieldBearerBody
 
     private Pose Prone => Knelt.Move(Pelvis, 0.45f, -1.3f).Turn(Spine, -88).Turn(Head, 5)
         .Plant(NearLeg, -0.98f, 0.2f, -140).Plant(FarLeg, -0.85f, 0.25f, -130)
-        .Swing(NearArm, -12, 0.98f, 0).Swing(FarArm, -170, 0.95f, -170);
+        .Swing(NearArm, -12, 0.98f, 0).Swing(FarArm, -170, 0.95f, -90);
 
     private Pose Watch(float breath, float sway) => Stand(-0.55f, 0.5f, hips: (-0.04f, -0.18f + (0.025f * breath)), lean: 8 - (2 * breath))
-        .Swing(NearArm, -112 + (3 * sway), 0.72f, 94 + (2 * sway))
+        .Swing(NearArm, -152 + (3 * sway), 0.58f, 95 + (2 * sway))
         .Swing(FarArm, -42 + (3 * sway), 0.78f, 2 * sway)
         .Turn(_jaw, -6 - (6 * sway));
 }
