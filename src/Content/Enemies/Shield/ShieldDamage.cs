@@ -30,7 +30,9 @@ internal sealed class ShieldDamage(BasePersonController bearer, SpriteView view,
     {
         graph.AddShrug("Block", body.Block, Params.Block);
         var broken = graph.State("Shield Broken", body.Stagger).At(0, Sounds.ShieldBreak).Shakes(0, 0.15f).Then(graph["Idle"]);
-        graph.Interrupt(broken, When.Trigger(Broken)).Forget(0.1f, Broken);
+
+        // A second blow of the same moment may have floored him, and then he must go on to lie.
+        graph.Interrupt(broken, When.Trigger(Broken), When.False(Params.Stunned)).Forget(0.1f, Broken);
     }
 
     protected override void LateUpdate()
