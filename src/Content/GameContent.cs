@@ -4,6 +4,7 @@ using Ardentine.Content.Enemies;
 using Ardentine.Content.Hero;
 using Ardentine.Content.Scenes;
 using Ardentine.Content.Services;
+using Ardentine.Content.Story;
 using Ardentine.Core;
 
 namespace Ardentine.Content;
@@ -27,10 +28,13 @@ public static class GameContent
             [SceneNames.First] = OpeningScene.Build,
             [SceneNames.Menu] = MenuLayout.Build,
             [SceneNames.Game] = BattleScene.Build,
+            [SceneNames.StartCartoons] = StartCartoon.Build,
+            [SceneNames.FinalCartoons] = FinalCartoon.Build,
         },
         Templates =
         {
             ["Hero"] = () => Dorrin.Create(),
+            [BattleScene.VeylaTemplate] = Veyla.Create,
             ["Enemies/Lower"] = Lower.Create,
             ["Enemies/FlyingHunter"] = FlyingHunter.Create,
             ["Enemies/Shield"] = ShieldSoldier.Create,

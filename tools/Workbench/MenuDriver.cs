@@ -49,6 +49,15 @@ public sealed partial class MenuDriver(HeadlessRun run, Hands hands = Hands.Keyb
 
     public void Submit() => run.Tap(hands == Hands.Gamepad ? Key.PadA : Key.Enter);
 
+    /// <summary>Asks a cartoon for its next panel.</summary>
+    public void TurnPanel()
+    {
+        if (UsesKeys)
+            run.Tap(hands == Hands.Gamepad ? Key.PadA : Key.Space);
+        else
+            Drag(run.Runtime.ViewSize / 2, default);
+    }
+
     public void GoBack(BaseScreen page)
     {
         if (UsesKeys)

@@ -31,7 +31,7 @@ public sealed partial class Playtest
         () =>
         {
             if (run.Runtime.Scene.Name is SceneNames.StartCartoons or SceneNames.FinalCartoons && !SceneLoader.IsLoading)
-                menus.Submit();
+                menus.TurnPanel();
             return until();
         },
         atMost: 120);

@@ -1,0 +1,36 @@
+using Ardentine.Content.Scenes;
+using Ardentine.Content.Sound;
+using Ardentine.Core;
+
+namespace Ardentine.Content.Story;
+
+/// <summary>What both cartoons are shown on: a dark page with room for two panels, and the caption box below them.</summary>
+internal static class CartoonScene
+{
+    private const float CaptionY = -296;
+
+    /// <param name="draw">Adds the panels to the pager.</param>
+    public static IEnumerable<Node> Build(string captionKey, SoundClip music, string nextScene, Action<CartoonPlayer> draw)
+    {
+        var page = new Node("Cartoon");
+        page.Add(new Camera { Background = Palette.Ink });
+        page.Add(new Canvas());
+        page.Add(new Picture(OpeningScene.Dusk) { Stretch = Stretch.Both, Color = new(0.4f, 0.4f, 0.5f) });
+
+        var panels = page.AddChild("Panels");
+        var box = page.AddChild("Caption box", 0, CaptionY);
+        box.AddSliced(Kit.Frame("plate"), new(1160, 92), new(32, 20));
+        var player = panels.Add(new CartoonPlayer
+        {
+            Dialog = box,
+            DialogText = box.AddText(26, new(960, 76)),
+            Music = page.Add(new SoundSource(music) { Group = SoundGroup.Music, Loops = true, PlaysOnEnable = true, Volume = 0.6f }),
+            DialogKey = captionKey,
+            NextScene = nextScene,
+        });
+        player.IndexChanged += static _ => Runtime.Current.Mixer.Play(Sounds.PageTurn);
+        box.AddIcon("next", 526, size: 30, color: Palette.Amber).Node.Add(new Beckon(0.12f));
+        draw(player);
+        return [page];
+    }
+}

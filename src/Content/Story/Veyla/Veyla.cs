@@ -1,0 +1,37 @@
+using Ardentine.Battle;
+using Ardentine.Content.Effects;
+using Ardentine.Content.Fighters;
+using Ardentine.Content.Sound;
+
+namespace Ardentine.Content.Story;
+
+/// <summary>The signal officer in person, as she runs in after the last fight.</summary>
+public static class Veyla
+{
+    private static readonly VeylaBody Body = new();
+    private static readonly FighterGraph Graph = BuildGraph();
+
+    public static Node Create()
+    {
+        var figure = new Figure("Veyla", Body.Skeleton, Body.Pelvis, Graph);
+        figure.Puppet[Body.Headphones].AddChild("lead", -0.16f, 0.06f)
+            .Add(new Cloth(Body.Sheet["lead"]) { Hang = 255, Flutter = 10, Stiffness = 3, Layer = -14 });
+        foreach (var part in figure.Node.FindAll<Drawable>().Where(part => part is not Emitter))
+            part.SortingOrder = SortingOrders.Hero - 1;
+
+        var shadow = figure.Node.AddChild(new Node("shadow") { LocalScale = new(1.9f, 0.32f), LocalDepth = 1 });
+        shadow.Add(new SpriteView(Shapes.Shadow) { Color = Color.Black.WithAlpha(0.5f), SortingOrder = SortingOrders.Hero - 1 });
+        return figure.Node;
+    }
+
+    private static FighterGraph BuildGraph()
+    {
+        var graph = new FighterGraph();
+        var idle = graph.State("Idle", Body.Idle);
+        var run = graph.State("Run", Body.Run);
+        var arrival = graph.State("Arrival", Body.Arrival).At(0, Sounds.Landing, volume: 0.6f, pitch: 1.3f).Then(idle);
+        idle.To(run, When.True(Params.Run));
+        run.At(0, Sounds.Step, pitch: 1.25f).At(run.Clip.Length / 2, Sounds.Step, pitch: 1.35f).To(arrival, When.False(Params.Run));
+        return graph;
+    }
+}

@@ -1,0 +1,24 @@
+using Ardentine.Content;
+using Ardentine.Core;
+
+namespace Ardentine.Workbench;
+
+/// <summary>Every page of the two cartoons, with both its panels shown.</summary>
+internal sealed class CartoonViews : IViews
+{
+    public IEnumerable<View> Views =>
+        [.. Pages("cartoon-start", SceneNames.StartCartoons, 5), .. Pages("cartoon-final", SceneNames.FinalCartoons, 3)];
+
+    private static IEnumerable<View> Pages(string name, string scene, int count) =>
+        Enumerable.Range(1, count).Select(page => new View($"{name}-{page}", run =>
+        {
+            run.Runtime.Launch(scene);
+            for (var panel = 1; panel < 2 * page; panel++)
+            {
+                run.Play(2);
+                run.Tap(Key.Space);
+            }
+
+            run.Play(3);
+        }));
+}
