@@ -55,6 +55,26 @@ public sealed class SoldierTests
         Assert.True(duel.Hero.TotalDamage > 0);
     }
 
+    [Theory]
+    [InlineData(EnemyType.Shield)]
+    [InlineData(EnemyType.RedShield)]
+    [InlineData(EnemyType.Lava)]
+    [InlineData(EnemyType.Punk)]
+    public void A_hero_who_leaps_back_a_quarter_second_into_the_wind_up_is_not_hit(EnemyType kind)
+    {
+        using var duel = new Duel();
+        var demon = duel.Call(kind, offset: 1.2f);
+        demon.Animator.Speed = 1.1f;
+        duel.Run.PlayUntil(() => !demon.IsStandState);
+        duel.Run.Play(0.25f);
+
+        duel.Run.Runtime.Input.Report(Key.Left, isDown: true);
+        duel.Run.Tap(Key.Space);
+        duel.Run.PlayUntil(() => demon.IsStandState);
+
+        Assert.Equal(0, duel.Hero.TotalDamage);
+    }
+
     [Fact]
     public void The_punks_second_swing_catches_a_hero_who_only_stepped_back_from_the_first()
     {

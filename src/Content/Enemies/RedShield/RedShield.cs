@@ -25,6 +25,7 @@ internal static class RedShield
             Health = 22,
             Shield = 18,
             ShieldAttackedWeaponIndex = Weapons.Hammer,
+            ShieldHitPush = false,
             TurnOnShield = true,
             AttackRange = 2.8f,
             AttackMinDelay = 0.2f,
