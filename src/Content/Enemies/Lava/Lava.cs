@@ -12,10 +12,11 @@ internal static class Lava
 
     private static readonly Flesh Flesh = new Flesh(Palette.Hammer, Sounds.LavaDeath, Size: 1.4f)
     {
-        Blood = new(0.3f, Sprays.Drops(Palette.Amber, 9, 12) with { EndColor = Palette.Hammer }, Rubble(3, 10) with { Size = (0.4f, 0.8f) }),
+        Blood = new(0.3f, Sprays.Drops(Palette.Amber, 9, 12), Rubble(3, 10) with { Size = (0.4f, 0.8f) }),
     }.Leaving(Rubble(12, 15), Flames(10));
 
-    private static readonly ParticleEffect Eruption = new(0.5f, [.. Bursts.Slam().Sprays, Sprays.Flash(Palette.Hammer, 4), Flames(12), Rubble(4, 12)]);
+    private static readonly ParticleEffect Eruption =
+        new(0.5f, [.. Bursts.Slam().Sprays, Sprays.Flash(Palette.Hammer, 4), Flames(12), Rubble(4, 12)]);
 
     private static readonly ParticleEffect Fumes = new(
         ParticleEffect.Endless,

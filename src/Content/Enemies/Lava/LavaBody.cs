@@ -30,7 +30,7 @@ internal sealed class LavaBody : Biped
 
     public Clip Idle => Clip.Cycle(2.6f, phase => Smoulder(Gait.Wave(phase), Gait.Wave(phase - 0.15f)));
 
-    public Clip Stomp => Walk(new(Speed: 2.1f, Stride: 1.25f, Lift: 0.3f, Contact: 0.6f), phase =>
+    public Clip Stomp => Walk(new(Speed: 2.1f, Stride: 1.25f, Lift: 0.42f, Contact: 0.6f), phase =>
         Heated(Stand(0, 0, hips: (0, -0.2f - (0.07f * Gait.Wave(phase - 0.1f, 2))), lean: 15 + (5 * Gait.Wave(phase - 0.05f))), 2.2f)
             .Swing(NearArm, -108 - (22 * Gait.Wave(phase - 0.05f)), 0.88f, 10)
             .Swing(FarArm, -72 + (18 * Gait.Wave(phase - 0.05f)), 0.86f, 10)

@@ -19,7 +19,8 @@ internal sealed class PunkBody : Biped
     public PunkBody()
         : base(
             Art.Sheet("Enemies/Punk/Punk"),
-            new(Thigh: 0.7f, Shin: 0.72f, Ankle: 0.14f, UpperArm: 0.6f, Forearm: 0.62f, Neck: new(0.16f, 1.08f), Shoulder: new(0.02f, 0.82f)))
+            new(Thigh: 0.7f, Shin: 0.72f, Ankle: 0.14f, UpperArm: 0.6f, Forearm: 0.62f,
+                Neck: new(0.16f, 1.08f), Shoulder: new(0.02f, 0.82f)))
     {
         _jaw = Skeleton.Bone("jaw", Head, 0.08f, 0).Shows(Sheet["jaw"], 19);
         _crest = Skeleton.Bone("crest", Head, 0.04f, 0.3f).Shows(Sheet["crest"], 18);

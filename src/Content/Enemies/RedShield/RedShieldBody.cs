@@ -67,7 +67,8 @@ internal sealed class RedShieldBody : ShieldBearerBody
         .Swing(NearArm, -400, 0.98f, -27)
         .Swing(FarArm, -185, 0.95f, -30);
 
-    private Pose Loom(float breath, float sway) => Stand(-0.65f, 0.55f, hips: (-0.04f, -0.17f + (0.03f * breath)), lean: 7 - (2.5f * breath))
-        .Swing(NearArm, -152 + (3 * sway), 0.62f, 110 + (3 * sway))
-        .Swing(FarArm, -48 + (2 * sway), 0.8f, sway);
+    private Pose Loom(float breath, float sway) =>
+        Stand(-0.65f, 0.55f, hips: (-0.04f, -0.17f + (0.03f * breath)), lean: 7 - (2.5f * breath))
+            .Swing(NearArm, -152 + (3 * sway), 0.62f, 110 + (3 * sway))
+            .Swing(FarArm, -48 + (2 * sway), 0.8f, sway);
 }

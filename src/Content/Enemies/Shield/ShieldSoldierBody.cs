@@ -16,7 +16,8 @@ internal sealed class ShieldSoldierBody : ShieldBearerBody
     public ShieldSoldierBody()
         : base(
             Art.Sheet("Enemies/Shield/Shield"),
-            new(Thigh: 0.74f, Shin: 0.74f, Ankle: 0.12f, UpperArm: 0.6f, Forearm: 0.58f, Neck: new(0.1f, 1.16f), Shoulder: new(0.02f, 0.88f)),
+            new(Thigh: 0.74f, Shin: 0.74f, Ankle: 0.12f, UpperArm: 0.6f, Forearm: 0.58f,
+                Neck: new(0.1f, 1.16f), Shoulder: new(0.02f, 0.88f)),
             Accent)
     {
         _jaw = Skeleton.Bone("jaw", Head, 0.04f, 0.02f).Shows(Sheet["jaw"], 19);
