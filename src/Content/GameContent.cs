@@ -45,6 +45,8 @@ public static class GameContent
             ["Enemies/Tentacle"] = GroundTentacle.Create,
             ["Enemies/FlyingThorn"] = FlyingThorn.Create,
             ["Enemies/BossWorm"] = BossWorm.Create,
+            ["Enemies/BossTumulus"] = BossTumulus.Create,
+            ["Enemies/BossWitch"] = BossWitch.Create,
             ["Backgrounds/0"] = Place.All[0].Build,
             ["Backgrounds/1"] = Place.All[1].Build,
             ["Backgrounds/2"] = Place.All[2].Build,

@@ -22,6 +22,15 @@ internal static class BossKit
         new(Shapes.Ring) { Burst = 1, Life = seconds, Stretch = new(width / 2, 0.32f), Color = color, Fade = (0.1f, 0.05f) },
         Sprays.Embers(color, 0, 1) with { Rate = 8 * width, Area = new(width * 0.9f, 0), Direction = 90, Size = (0.25f, 0.55f) });
 
+    /// <summary>A solid body that reaches back beyond the arena's wall, so that the hero is always put out in front of it.</summary>
+    public static Figure BacksOntoWall(this Figure figure, float front)
+    {
+        const float BehindWall = 2.2f, Height = 12;
+        var size = new Vector2((front + BehindWall) * 2, Height);
+        figure.Node.Add(new Collider { Kind = ColliderKind.Solid, Size = size, Offset = new(-BehindWall, Height / 2), Rounding = 0 });
+        return figure;
+    }
+
     /// <summary>Hides whatever of a bone, and of all that hangs from it, is below the floor.</summary>
     public static Figure CutAtFloor(this Figure figure, Bone bone)
     {

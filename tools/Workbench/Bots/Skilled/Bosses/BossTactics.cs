@@ -12,6 +12,7 @@ internal abstract class BossTactics(Foe boss)
 
     public static BossTactics? Against(Foe boss) => boss.Enemy switch
     {
+        Tumulus => new TumulusTactics(boss),
         Worm => new WormTactics(boss),
         _ => null,
     };
