@@ -47,6 +47,8 @@ public static class GameContent
             ["Enemies/BossWorm"] = BossWorm.Create,
             ["Enemies/BossTumulus"] = BossTumulus.Create,
             ["Enemies/BossWitch"] = BossWitch.Create,
+            ["Enemies/BossFighter"] = BossFighter.Create,
+            ["Enemies/BossSaw"] = BossSaw.Create,
             ["Backgrounds/0"] = Place.All[0].Build,
             ["Backgrounds/1"] = Place.All[1].Build,
             ["Backgrounds/2"] = Place.All[2].Build,

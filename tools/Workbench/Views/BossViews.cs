@@ -12,6 +12,8 @@ internal sealed class BossViews : IViews
         Fight("tumulus-thorns", level: 15, heroX: 4, "Thorns", time: 1.1f),
         Fight("witch", level: 60, heroX: -1, "Channel", time: 2.95f),
         Fight("worm", level: 75, heroX: 3, "Strike Front", time: 0.25f),
+        Fight("fighter", level: 30, heroX: -1, "Quake", time: 1.2f),
+        Fight("saw", level: 45, heroX: 1, "Bowl", time: 0.9f),
     ];
 
     /// <param name="state">The picture is taken <paramref name="time"/> seconds into this state of the boss.</param>

@@ -15,10 +15,12 @@ public sealed partial class Saw
         Animator.Trigger(Params.SpinTrigger);
         Animator.Set(Params.Forward, true);
         yield return Wait.Seconds(1);
+        if (Health <= 0)
+            yield break;
 
         IsSolid = false;
         Node.TweenY(Low, 0.25f);
-        SpinElement.Node.IsActive = Health > 0;
+        SpinElement.Node.IsActive = true;
         SetHitZonesEnabled(false);
         yield return Wait.Seconds(0.25f);
 

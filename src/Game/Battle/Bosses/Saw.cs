@@ -23,6 +23,16 @@ public sealed partial class Saw() : PhasedBoss(deathSeconds: 3, healthSteps: 4)
             base.Update();
     }
 
+    protected override void Death()
+    {
+        base.Death();
+
+        // Shot down in a run, it stops cutting and breaks up on the spot.
+        SpinElement.IsEnabled = false;
+        Node.KillTweens();
+        Node.TweenY(0, 0.25f);
+    }
+
     protected override IEnumerator<Wait> ProcessLogic() => !CanAct ? Halt() : IsStandState ? Attack() : Done;
 
     private IEnumerator<Wait> Attack()
