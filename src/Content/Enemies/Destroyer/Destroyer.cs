@@ -34,7 +34,7 @@ internal static class Destroyer
             MinDistance = 4,
             AttackMinDelay = 0.4f,
             AttackMaxDelay = 1.6f,
-            AfterAttackDelay = 3.4f,
+            AfterAttackDelay = 4.6f,
             StandUpDelay = 1.05f,
             DeathTrigger = true,
             SortingOrder = SortingOrders.LargeEnemies,

@@ -5,7 +5,7 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Enemies;
 
-/// <summary>Only the hammer hurts it, and only a hurling blow fells it. Its own blow is slow, and costs double.</summary>
+/// <summary>Only the hammer hurts it, and it is too heavy to be launched. Its own blow is slow, and costs double.</summary>
 internal static class Lava
 {
     private static readonly LavaBody Body = new();
@@ -38,11 +38,10 @@ internal static class Lava
                 Health = 50,
                 AttackedWeaponIndex = Weapons.Hammer,
                 LiftUpDamage = false,
-                LiftDownDamage = false,
                 AttackRange = 2.8f,
                 AttackMinDelay = 0.3f,
                 AttackMaxDelay = 1.3f,
-                AfterAttackDelay = 3.2f,
+                AfterAttackDelay = 3.8f,
                 DeathTrigger = true,
                 ShieldParticles = figure.Effect(Bursts.Deflection, Body.Spine, 0.5f, 0.7f),
                 SortingOrder = SortingOrders.LargeEnemies,
