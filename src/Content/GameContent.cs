@@ -49,6 +49,7 @@ public static class GameContent
             ["Enemies/BossWitch"] = BossWitch.Create,
             ["Enemies/BossFighter"] = BossFighter.Create,
             ["Enemies/BossSaw"] = BossSaw.Create,
+            ["Enemies/BossFinal"] = BossFinal.Create,
             ["Backgrounds/0"] = Place.All[0].Build,
             ["Backgrounds/1"] = Place.All[1].Build,
             ["Backgrounds/2"] = Place.All[2].Build,

@@ -14,6 +14,7 @@ internal sealed class BossViews : IViews
         Fight("worm", level: 75, heroX: 3, "Strike Front", time: 0.25f),
         Fight("fighter", level: 30, heroX: -1, "Quake", time: 1.2f),
         Fight("saw", level: 45, heroX: 1, "Bowl", time: 0.9f),
+        Fight("final", level: 90, heroX: -2, "Slam", time: 0.45f),
     ];
 
     /// <param name="state">The picture is taken <paramref name="time"/> seconds into this state of the boss.</param>

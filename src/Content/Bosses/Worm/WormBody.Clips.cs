@@ -100,8 +100,8 @@ internal sealed partial class WormBody
 
     public Clip Strike(int side) => Slither(
         (0.00f, Watching, Linear),
-        (0.20f, new WormStance(-1.8f, 5.4f, 70, Gape: 0.8f, Coil: 0.6f).To(side), OutCubic),
-        (0.42f, new WormStance(-2.6f, 5.6f, 95, Gape: 1.15f, Coil: 1.4f).To(side), InOutSine),
+        (0.20f, new WormStance(-0.9f, 5.5f, 50, Gape: 0.8f, Coil: 0.8f).To(side), OutCubic),
+        (0.42f, new WormStance(-1.5f, 5.8f, 66, Gape: 1.15f, Coil: 1.8f).To(side), InOutSine),
         (0.52f, new WormStance(1.4f, 5.4f, 25, Gape: 1.15f, Coil: -0.8f).To(side), InQuad),
         (Impact, new WormStance(3.5f, 1.7f, -38, Gape: 0.9f, Coil: 0).To(side), Linear),
         (0.70f, new WormStance(3.6f, 1.4f, -28, Gape: 0, Coil: 0.5f).To(side), OutCubic),
