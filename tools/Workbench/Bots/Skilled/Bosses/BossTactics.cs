@@ -14,6 +14,7 @@ internal abstract class BossTactics(Foe boss)
     {
         Tumulus => new TumulusTactics(boss),
         Worm => new WormTactics(boss),
+        FinalDemon => new FinalDemonTactics(boss),
         _ => null,
     };
 
