@@ -41,8 +41,22 @@ public static class Demons
     public static bool IsPrey(Collider collider) => collider.Node.Find<HitZone>()?.Person?.IsPlayer ?? false;
 
     /// <summary>An ordinary blow with its spark and sound.</summary>
-    public static HitElement Blow(this Figure figure, float radius, Vector2 push, float damage = 1, bool facesOwner = true) => new()
+    /// <param name="hold">The hold that it starts instead, where it can.</param>
+    /// <param name="paired">The paired attack that it starts instead, where it can, and how far in front that puts the victim.</param>
+    public static HitElement Blow(
+        this Figure figure,
+        float radius,
+        Vector2 push,
+        float damage = 1,
+        bool facesOwner = true,
+        bool sparesAntenna = false,
+        int hold = 0,
+        (int Index, float Distance) paired = default) => new()
     {
+        IgnoreAntena = sparesAntenna,
+        LoopedAttackIndex = hold,
+        AnimatedAttackIndex = paired.Index,
+        AnimatedAttackDistance = paired.Distance,
         WeaponIndex = Weapons.Pistols,
         Radius = radius,
         Damage = damage,

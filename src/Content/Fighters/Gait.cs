@@ -10,10 +10,13 @@ public sealed record Gait(float Speed, float Stride, float Lift, float Contact =
     /// <summary>How far a foot flies on behind after it leaves the floor, as a runner's does.</summary>
     public float Kick { get; init; }
 
+    /// <summary>The seconds that one cycle takes.</summary>
+    public float Period => Stride / (Speed * Contact);
+
     /// <summary>A sine of the phase: 1 at phase 0, and <paramref name="beats"/> times round in a cycle.</summary>
     public static float Wave(float phase, int beats = 1) => float.CosPi(phase * 2 * beats);
 
-    public Clip Cycle(Func<float, Pose> poseAt) => Clip.Cycle(Stride / (Speed * Contact), poseAt, keys: 32).Advance(Speed);
+    public Clip Cycle(Func<float, Pose> poseAt) => Clip.Cycle(Period, poseAt, keys: 32).Advance(Speed);
 
     /// <summary>Plants a leg that lands at phase 0 and steps about the point (<paramref name="x"/>, <paramref name="ankle"/>).</summary>
     public Pose Step(Pose pose, Limb leg, float phase, float x, float ankle)

@@ -83,10 +83,11 @@ public class HitElement : Component
 
     private bool TryGrab(BasePersonController person)
     {
-        if (person.Health <= 0)
+        // The antenna can be neither held nor carried off; it takes the ordinary hit.
+        if (person.Health <= 0 || person is Antena)
             return false;
 
-        if (LoopedAttackIndex > 0 && person is not Antena && person.LoopedDamageIndex == 0)
+        if (LoopedAttackIndex > 0 && person.LoopedDamageIndex == 0)
         {
             person.LoopedDamage(OwnerPerson, LoopedAttackIndex, OwnerPerson.IsRight != ReversedLoopedAttack, PressesToRelease);
             OwnerPerson.IsLoopedAttack = true;

@@ -43,6 +43,7 @@ public abstract partial class BasePersonController
     /// <summary>Starts a paired attack on a victim, who is pulled to a distance in front. It deals no damage by itself.</summary>
     public void AnimatedAttack(BasePersonController person, int index, float distance)
     {
+        person.BreakHold();
         person.IsRight = !IsRight;
         Animator.Trigger(Params.AnimatedAttack(index));
         person.Animator.Trigger(Params.AnimatedDamage(index));
@@ -53,6 +54,10 @@ public abstract partial class BasePersonController
 
     private void UpdateHold()
     {
+        // Grabbed in the very frame in which a paired attack carried him off.
+        if (LoopedDamageIndex > 0 && IsAnimatedDamage())
+            BreakHold();
+
         if (PressesToRelease > 0 && Animator.GetBool(Params.AttackTrigger))
         {
             Animator.ResetTrigger(Params.AttackTrigger);
