@@ -33,6 +33,10 @@ public abstract class Bot : Component
         return bot;
     }
 
+    /// <summary>The way to the middle of the arena that is next or now, where a player waits for what is not in view yet.</summary>
+    internal static int WayToArena(Game game) =>
+        !game.IsWave ? 1 : game.GetWavePosition(game.WaveIndex) - game.Hero.Node.X is var way && MathF.Abs(way) > 1 ? MathF.Sign(way) : 0;
+
     protected override void Update()
     {
         if (Clock.RealTime < _nextBeat - (Clock.RealDelta / 2))

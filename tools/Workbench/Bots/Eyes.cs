@@ -2,7 +2,7 @@ using Ardentine.Battle;
 
 namespace Ardentine.Workbench;
 
-/// <summary>What a player sees of a battle: the enemies, and the shots that have been in flight long enough to be noticed.</summary>
+/// <summary>What a player sees of a battle: the enemies in view, and the shots that have been there long enough to be noticed.</summary>
 internal sealed class Eyes
 {
     /// <summary>The real seconds that it takes to notice a move or a shot.</summary>
@@ -28,6 +28,10 @@ internal sealed class Eyes
         }
     }
 
+    private static bool IsInView(float left, float right) =>
+        Runtime.Current.Scene.Camera is { } camera && camera.Size * Camera.Aspect is var half
+        && right > camera.Node.X - half && left < camera.Node.X + half;
+
     private void Watch(EnemyController enemy)
     {
         // A buried tentacle has no height.
@@ -40,13 +44,14 @@ internal sealed class Eyes
         if (!_known.TryGetValue(enemy, out var foe))
             _known[enemy] = foe = new(enemy);
         foe.Watch();
-        Foes.Add(foe);
+        if (IsInView(foe.Body.Min.X, foe.Body.Max.X))
+            Foes.Add(foe);
     }
 
     private void Watch(Projectile shot)
     {
         var now = Runtime.Current.Clock.RealTime;
-        if (!shot.Body.IsFlying)
+        if (!shot.Body.IsFlying || !IsInView(shot.Node.X, shot.Node.X))
             _launches.Remove(shot);
         else if (!_launches.TryAdd(shot, now) && now - _launches[shot] >= ReactionTime)
             Shots.Add(shot);

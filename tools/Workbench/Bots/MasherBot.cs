@@ -13,14 +13,11 @@ internal sealed class MasherBot : Bot
     {
         var hero = game.Hero;
         _eyes.Look();
-        if (!game.IsWave)
+        if (_eyes.Foes.Where(foe => foe.Enemy.Health > 0).MinBy(foe => foe.GapTo(hero.Node.X)) is not { } nearest)
         {
-            Fingers.Steer(1);
+            Fingers.Steer(WayToArena(game));
             return;
         }
-
-        if (_eyes.Foes.Where(foe => foe.Enemy.Health > 0).MinBy(foe => foe.GapTo(hero.Node.X)) is not { } nearest)
-            return;
 
         var way = nearest.Body.Center.X - hero.Node.X;
         var isNear = nearest.GapTo(hero.Node.X) < Reach;

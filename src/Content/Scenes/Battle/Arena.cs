@@ -65,7 +65,7 @@ internal static class Arena
 
     public static Node AddGoSign(Node hud)
     {
-        var sign = hud.AddAnchor("Way On", 1, 0.6f).AddChild("Go", -150, 0);
+        var sign = hud.AddAnchor("Way On", 1, 0.52f).AddChild("Go", -150, 0);
         sign.AddGlow(new(260, 170), Palette.Amber.WithAlpha(0.3f));
         sign.AddPicture(Sheet["go"], 0, -14);
         sign.AddHeading(40, new(150, 52), 0, 48).Localized("GO!");

@@ -64,8 +64,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
     private Intent Wander()
     {
         BreakOff();
-        var way = game.GetWavePosition(game.WaveIndex) - X;
-        return !game.IsWave ? Run(1) : new(MathF.Abs(way) > 3 ? MathF.Sign(way) : 0, Hold: Charge);
+        return game.IsWave ? new(Bot.WayToArena(game), Hold: Charge) : Run(1);
     }
 
     private Key? Charge => Repertoire.CanCharge(Hero.WeaponIndex) ? Fingers.Attack : null;
