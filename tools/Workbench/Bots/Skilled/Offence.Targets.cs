@@ -36,19 +36,15 @@ internal sealed partial class Offence
     private float Remoteness(Foe foe)
     {
         var enemy = foe.Enemy;
-        var remoteness = foe.GapTo(X) + (foe == _target ? 0 : 1) + ((foe.Body.Center.X - X) * Hero.Facing < 0 ? 0.5f : 0);
+        var remoteness = foe.GapTo(X) + (foe == _target ? 0 : 1.5f) + ((foe.Body.Center.X - X) * Hero.Facing < 0 ? 0.5f : 0);
         if (enemy.IsFlying && !Hero.InAir)
             remoteness += 2;
         if (enemy.IsSleep)
             remoteness += 2;
         if (!foe.YieldsTo(Hero.WeaponIndex))
             remoteness += 0.5f;
-        if (game.Antena.Alive() is { } antena)
-        {
-            // Whoever is nearer to the antenna than to the hero goes for it.
-            var gap = MathF.Abs(enemy.Node.X - antena.Node.X);
-            remoteness += gap < MathF.Abs(enemy.Node.X - X) && gap < enemy.AttackRange + 2 ? -8 : gap * 0.5f;
-        }
+        if (game.Antena.Alive() is { } antena && MathF.Abs(enemy.Node.X - antena.Node.X) < enemy.AttackRange + 2)
+            remoteness -= enemy.IsFlying ? 2 : 6;
 
         return remoteness;
     }
