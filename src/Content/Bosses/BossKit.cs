@@ -8,9 +8,10 @@ namespace Ardentine.Content.Bosses;
 internal static class BossKit
 {
     /// <summary>Has every hit answered by a flare and now and then a cry, so that the boss need not flinch.</summary>
-    public static Figure ShowsWounds(this Figure figure, SoundClip cry)
+    /// <param name="brightness">Less for a body so large or so pale that the screen would seem to flash.</param>
+    public static Figure ShowsWounds(this Figure figure, SoundClip cry, float brightness = 1)
     {
-        figure.Node.Add(new WoundFlare([.. figure.Node.FindAll<SpriteView>().Where(part => !part.IsGlow)], figure.Sound(cry)));
+        figure.Node.Add(new WoundFlare([.. figure.Node.FindAll<SpriteView>().Where(part => !part.IsGlow)], figure.Sound(cry), brightness));
         return figure;
     }
 

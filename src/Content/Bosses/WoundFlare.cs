@@ -3,9 +3,8 @@ using Ardentine.Battle;
 namespace Ardentine.Content.Bosses;
 
 /// <summary>Lights a boss up for a moment when it loses health: brightly for a blow, faintly for a bullet.</summary>
-internal sealed class WoundFlare(SpriteView[] parts, SoundSource cry) : Component
+internal sealed class WoundFlare(SpriteView[] parts, SoundSource cry, float brightest) : Component
 {
-    private const float Brightest = 1;
     private const float FadeRate = 7;
     private const float SecondsBetweenCries = 1.6f;
 
@@ -24,9 +23,9 @@ internal sealed class WoundFlare(SpriteView[] parts, SoundSource cry) : Componen
 
         // Real time, so that the last blow does not stay lit all through the slow motion.
         _damageSeen = _boss.TotalDamage;
-        _flare = MathF.Max(_flare - (FadeRate * Clock.RealDelta), MathF.Min(damage / 2, Brightest));
+        _flare = MathF.Max(_flare - (FadeRate * Clock.RealDelta), MathF.Min(damage / 2, 1));
         foreach (var part in parts)
-            part.Flare = _flare;
+            part.Flare = _flare * brightest;
 
         if (damage >= 1 && _boss.Health > 0 && Clock.Time >= _nextCry)
         {

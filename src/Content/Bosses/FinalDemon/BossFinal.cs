@@ -28,7 +28,7 @@ internal static class BossFinal
             .Zone(Body.Chest, 0.3f, 1.3f, width: 4.8f, height: 3)
             .Zone(Body.Head, 0.1f, 1.2f, width: 2.4f, height: 3)
             .CutAtFloor(Body.Hips)
-            .ShowsWounds(Sounds.FinalDemonHurt);
+            .ShowsWounds(Sounds.FinalDemonHurt, brightness: 0.4f);
         var maul = figure.Area(KingBody.Maul, bone: null, KingBody.SlamLands, 1.2f, figure.Blow(radius: 1.6f, push: new(9, 10), damage: 2));
         figure.Area(KingBody.Elbow, bone: null, 2.8f, 1.1f, figure.Blow(radius: 1.2f, push: new(9, 10), damage: 2));
         figure.Area(KingBody.Stamp, bone: null, KingBody.StampLands, 0.8f, figure.Blow(StampReach, push: new(8, 10)));
@@ -129,7 +129,7 @@ internal static class BossFinal
         idle.To(rise, after: 0, fade: 0.2f, When.True(isUp));
         rise.Then(hover);
         hover.To(attack, When.Trigger(trigger)).To(land, after: 0, fade: 0.2f, When.False(isUp));
-        attack.Then(hover);
+        attack.To(land, after: 1, fade: 0.3f, When.False(isUp)).Then(hover);
         land.Then(idle);
     }
 
@@ -139,7 +139,7 @@ internal static class BossFinal
             .At(0, _ => Zoom(1)).At(0, Sounds.FinalDemonDeath).At(0, KingEffects.Roar, Body.Heart).Shakes(0.3f, 0.1f, 1.4f)
             .At(1.65f, KingEffects.Release, Body.Heart).At(1.65f, Sounds.ShieldBreak, pitch: 0.6f)
             .At(2.15f, Sounds.FinalDemonSlam).At(2.15f, KingEffects.Quake, x: 6).Shakes(2.15f, 0.25f, 0.5f)
-            .At(KingBody.CrownLandsAt, Sounds.Deflection, pitch: 0.6f).At(KingBody.CrownLandsAt, Bursts.Dust(), x: KingBody.CrownLands - 0.8f)
+            .At(KingBody.CrownLandsAt, Sounds.Deflection, pitch: 0.6f).At(KingBody.CrownLandsAt, Bursts.Dust(), x: KingBody.CrownLands)
             .Shakes(3.3f, 0.05f, 1.2f).At(4.8f, KingEffects.Quake).At(4.8f, Sounds.Slam)
             .At(4.8f, animator => animator.Node.Get<Emitter>().Stop());
         Vector2[] wounds = [new(1.8f, 2), new(-1.5f, 0.4f), new(1, -0.6f), new(-2.2f, 2.4f), new(0.5f, 3.6f), new(1.4f, 0.8f)];

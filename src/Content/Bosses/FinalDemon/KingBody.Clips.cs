@@ -15,7 +15,7 @@ internal sealed partial class KingBody
     public const float StampsAt = 0.74f, StampLands = 3;
 
     public const float RoarsAt = 1.9f;
-    public const float CrownFallsAt = 2.4f, CrownLandsAt = 3, CrownLands = 5.4f;
+    public const float CrownFallsAt = 2.4f, CrownLandsAt = 3, CrownLands = 3.2f;
 
     private const float SpikesStand = 0.14f;
 
@@ -131,11 +131,11 @@ internal sealed partial class KingBody
                 .Pose(2.15f, Spent(Bowed), InQuad)
                 .Pose(CrownFallsAt, Spent(Bowed).Move(_fallenCrown, place.X, place.Y).Turn(_fallenCrown, turn))
                 .Pose(CrownFallsAt + 0.001f, Uncrowned(Bowed, place.X, place.Y, turn))
-                .Pose(CrownLandsAt, Uncrowned(Bowed with { Y = -0.8f }, CrownLands - 0.8f, 0.7f, -290), InQuad)
-                .Pose(CrownLandsAt + 0.2f, Uncrowned(Bowed with { Y = -1.3f }, CrownLands - 0.4f, 1.1f, -340), OutQuad)
-                .Pose(CrownLandsAt + 0.4f, Uncrowned(Bowed with { Y = -2 }, CrownLands, 0.3f, -372), InQuad)
-                .Pose(4.5f, Uncrowned(Sunk, CrownLands, 0.3f, -372), InSine)
-                .Pose(4.9f, Uncrowned(Sunk with { Pool = 0 }, CrownLands, 0.3f, -372), InQuad);
+                .Pose(CrownLandsAt, Uncrowned(Bowed with { Y = -0.8f }, CrownLands, 0.9f, -80), InQuad)
+                .Pose(CrownLandsAt + 0.3f, Uncrowned(Bowed with { Y = -1.5f }, 1.8f, 1.7f, -30), OutQuad)
+                .Pose(CrownLandsAt + 0.6f, Uncrowned(Bowed with { Y = -2.8f }, 0.4f, 0.25f, 8), InQuad)
+                .Pose(4.5f, Uncrowned(Sunk, 0.4f, 0.25f, 8), InSine)
+                .Pose(4.9f, Uncrowned(Sunk with { Pool = 0 }, 0.4f, 0.25f, 8), InQuad);
         }
     }
 
@@ -164,7 +164,7 @@ internal sealed partial class KingBody
     }
 
     /// <summary>With his lights out.</summary>
-    private Pose Spent(Bearing bearing) => Posed(bearing).Fade(Heart, 0).Fade(_eyes, 0).Fade(_halo, 0).Fade(_charge, 0).Fade(_muzzleCharge, 0);
+    private Pose Spent(Bearing bearing) => Posed(bearing).Fade(Heart, 0).Fade(_eyes, 0).Fade(_halo, 0).Fade(_charge, 0).Fade(Muzzle, 0);
 
     private Pose Uncrowned(Bearing bearing, float x, float y, float turn) =>
         Spent(bearing).Fade(_crown, 0).Fade(_fallenCrown, 1).Move(_fallenCrown, x, y).Turn(_fallenCrown, turn);

@@ -15,7 +15,7 @@ internal sealed partial class KingBody
     private readonly Bone[] _spikes = new Bone[Wave.Count];
     private readonly (Bone Pauldron, Bone Upper, Bone Lower) _hammerArm;
     private readonly (Bone Pauldron, Bone Upper, Bone Lower) _cannonArm;
-    private readonly Bone _pool, _aim, _robe, _halo, _hair, _beard, _crown, _fallenCrown, _nearHorn, _farHorn, _eyes, _charge, _muzzleCharge;
+    private readonly Bone _pool, _aim, _robe, _halo, _hair, _beard, _crown, _fallenCrown, _nearHorn, _farHorn, _eyes, _charge;
 
     public KingBody()
     {
@@ -48,7 +48,7 @@ internal sealed partial class KingBody
         Hammer = Skeleton.Bone("hammer", _hammerArm.Lower, 0, -2.7f).Shows(Sheet["hammer"], 8);
         _charge = Glow("charge", Hammer, 0, 0, layer: 9);
         _cannonArm = Arm("cannonArm", x: -2.2f, "cannon", layer: 10, pauldronLayer: 14);
-        _muzzleCharge = Glow("muzzle", _cannonArm.Lower, 0, -3.4f, layer: 13);
+        Muzzle = Glow("muzzle", _cannonArm.Lower, 0, -3.4f, layer: 13);
     }
 
     public static SpriteSheet Sheet { get; } = Art.Sheet("Bosses/FinalDemon/King");
@@ -74,7 +74,7 @@ internal sealed partial class KingBody
 
     public Bone Hammer { get; }
 
-    public Bone Muzzle => _muzzleCharge;
+    public Bone Muzzle { get; }
 
     private Bone Glow(string name, Bone parent, float x, float y, int layer) =>
         Skeleton.Bone(name, parent, x, y).Shows(Shapes.Glow, layer, Accent, isGlow: true);
@@ -103,7 +103,7 @@ internal sealed partial class KingBody
             .Stretch(_eyes, 2.6f + (2 * bearing.Wrath), 0.9f).Fade(_eyes, 0.35f + (0.5f * bearing.Wrath))
             .Stretch(Heart, 3.6f, 3.6f).Fade(Heart, 0.5f + (0.15f * Gait.Wave(phase, 2)))
             .Stretch(_charge, 6, 5).Fade(_charge, 0.15f + (0.8f * bearing.HammerCharge))
-            .Stretch(_muzzleCharge, 4, 4).Fade(_muzzleCharge, 0.15f + (0.85f * bearing.CannonCharge))
+            .Stretch(Muzzle, 4, 4).Fade(Muzzle, 0.15f + (0.85f * bearing.CannonCharge))
             .Stretch(_aim, 4.4f, 0.7f).Fade(_aim, bearing.Aim)
             .Stretch(_pool, bearing.Pool, bearing.Pool).Fade(_fallenCrown, 0);
         for (var i = 0; i < _capes.Length; i++)

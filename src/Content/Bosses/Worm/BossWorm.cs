@@ -43,7 +43,7 @@ internal static class BossWorm
             .Zone(Body.Segments[2], 0, 0, width: 2, height: 2.6f)
             .Zone(Body.Head, 0, 1, width: 2.8f, height: 2.8f)
             .CutAtFloor(Body.Flesh)
-            .ShowsWounds(Sounds.WormHurt);
+            .ShowsWounds(Sounds.WormHurt, brightness: 0.45f);
         figure.Area(WormBody.Fangs, bone: null, 0, 1.6f, figure.Blow(radius: 0.9f, push: new(6, 9)));
         foreach (var side in (int[])[1, -1])
         {
