@@ -38,12 +38,16 @@ internal sealed class ContactSheet(HeadlessRun run, Photographer photographer, s
         return sheet;
     }
 
-    /// <summary>Half a view that holds the figure and the reach of its blows.</summary>
-    private static float SizeFor(Node figure) =>
-        figure.FindAll<HitZone>().Select(zone => zone.Node.Get<Collider>().Bounds.Max.Y * 0.8f)
-            .Concat(figure.FindAll<HitElement>().Select(area => (MathF.Abs(area.Node.X - figure.X) + area.Radius) * 0.85f))
-            .Append(2.6f)
-            .Max();
+    /// <summary>Half a view that holds the standing figure and the reach of its blows, short of those that cross the arena.</summary>
+    private static float SizeFor(Node figure)
+    {
+        if (figure.Get<Animator>().Graph.States.FirstOrDefault(state => state.Has(Tags.StandState)) is { } standing)
+            figure.Get<Puppet>().Show(standing.Clip, 0);
+
+        var reach = figure.FindAll<HitElement>().Select(area => MathF.Abs(area.Node.X - figure.X) + area.Radius).Where(x => x < 6);
+        var height = figure.FindAll<HitZone>().Select(zone => zone.Node.Get<Collider>().Bounds.Max.Y);
+        return height.Select(y => y * 0.8f).Concat(reach.Select(x => x * 0.85f)).Append(2.6f).Max();
+    }
 
     /// <summary>Evenly spread moments, moved where needed so that every window is caught open.</summary>
     private static float[] Moments(Clip clip)

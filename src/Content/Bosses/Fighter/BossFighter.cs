@@ -18,16 +18,17 @@ internal static class BossFighter
         var figure = new Figure("Fighter", Body.Skeleton, Body.Pelvis, Graph)
             .Zone(Body.Spine, 0.1f, 1.3f, width: 2.1f, height: 3.2f)
             .Zone(Body.Root, 0, 1.3f, width: 2.2f, height: 2.6f)
-            .Solid(width: 1.8f, height: 3.4f);
+            .Solid(width: 1.8f, height: 3.1f);
+        figure.Node.LocalScale = new(1.15f);
         AddRags(figure);
         AddBlows(figure);
 
-        return figure.ShowsWounds(Sounds.FighterHurt).Finish(
+        return figure.CutAtFloor(Body.Pelvis).ShowsWounds(Sounds.FighterHurt).Finish(
             new Fighter
             {
-                Health = 900,
+                Health = 1100,
                 RandomValues = false,
-                AttackRange = 4.6f,
+                AttackRange = 5,
                 AttackMinDelay = 0.15f,
                 AttackMaxDelay = 0.6f,
                 AfterAttackDelay = 0.5f,
@@ -54,15 +55,15 @@ internal static class BossFighter
     private static void AddBlows(Figure figure)
     {
         Vector2 shove = new(7, 0), knockDown = new(9, 7);
-        figure.Area(FighterBody.Jab, bone: null, 3.5f, 2.4f, figure.Blow(radius: 1.3f, shove));
-        figure.Area(FighterBody.Cross, bone: null, 3.9f, 2.1f, figure.Blow(radius: 1.5f, knockDown, damage: 2));
+        figure.Area(FighterBody.Jab, bone: null, 3.1f, 2.4f, figure.Blow(radius: 1.6f, shove));
+        figure.Area(FighterBody.Cross, bone: null, 3.5f, 2.1f, figure.Blow(radius: 1.8f, knockDown, damage: 2));
         var scoop = figure.Area(FighterBody.Scoop, bone: null, 2.6f, 2, figure.Blow(radius: 1.4f, knockDown));
-        var uppercut = figure.Area(FighterBody.Uppercut, bone: null, 2.8f, 5.2f, figure.Blow(radius: 1.5f, knockDown));
+        var uppercut = figure.Area(FighterBody.Uppercut, bone: null, 2.5f, 5, figure.Blow(radius: 1.5f, knockDown));
         var hammer = figure.Area(FighterBody.Hammer, bone: null, 3.3f, 1, figure.Blow(radius: 1.5f, knockDown, damage: 2));
         var crater = figure.Area(FighterBody.Crater, bone: null, 1, 0.3f, figure.Blow(radius: 2, knockDown));
         foreach (var swing in (Node[])[scoop, uppercut, hammer, crater])
             figure.Arc(Body.NearArm.End, swing, inner: -0.4f, outer: 1.4f, FighterBody.Accent, angle: -90);
         foreach (var (name, x, _) in FighterBody.Spikes)
-            figure.Area(name, bone: null, x, 0.9f, figure.Blow(radius: 1, new(5, 8), facesOwner: false));
+            figure.Area(name, bone: null, x, 0.8f, figure.Blow(radius: 1.1f, new(5, 8), facesOwner: false));
     }
 }

@@ -15,7 +15,7 @@ internal sealed partial class FighterBody
     [
         .. from step in Enumerable.Range(0, 4)
            from side in (int[])[-1, 1]
-           select ($"spike {side * (step + 1)}", 1 + (side * (3 + (step * 2.1f))), Pound + 0.08f + (step * 0.13f)),
+           select ($"spike {side * (step + 1)}", 1 + (side * (2.7f + (step * 1.85f))), Pound + 0.08f + (step * 0.13f)),
     ];
 
     /// <summary>Two jabs and a lunging straight, each with a step.</summary>
@@ -99,15 +99,16 @@ internal sealed partial class FighterBody
         .Move(NearArm.Upper, 0.6f, 0.15f)
         .Swing(NearArm, 52, 0.96f).Swing(FarArm, -110, 0.6f);
 
-    private Pose Raised => Heated(Stance(hips: (-0.15f, -0.25f), lean: -12).Swing(NearArm, 108, 0.85f, 10).Swing(FarArm, 112, 0.85f, 10), 2.6f, 2.6f);
+    private Pose Raised => Heated(Stance(hips: (-0.15f, -0.25f), lean: -12).Swing(NearArm, 132, 0.92f, -10).Swing(FarArm, 122, 0.95f, 0), 2.6f, 2.6f);
 
-    private Pose Hammered => Stance(hips: (0.3f, -1.05f), lean: 56).Move(NearArm.Upper, 0.3f, 0).Swing(NearArm, -40, 0.97f).Swing(FarArm, -24, 0.92f, -15);
+    private Pose Hammered => Stance(hips: (0.3f, -1.05f), lean: 56)
+        .Move(NearArm.Upper, 0.3f, 0).Swing(NearArm, -48, 0.97f).Swing(FarArm, -28, 0.95f, -15);
 
     private Pose Towering => Heated(Stance(hips: (-0.1f, -0.25f), lean: -5).Turn(Head, -14).Swing(NearArm, 96, 0.96f).Swing(FarArm, -45, 0.8f), near: 2.5f);
 
-    private Pose Pounded => Heated(Stance(hips: (-0.1f, -1.15f), lean: 52), near: 2.5f)
+    private Pose Pounded => Heated(Stance(hips: (-0.1f, -0.95f), lean: 48), near: 2.5f)
         .Turn(Head, 15).Move(NearArm.Upper, 0.3f, 0)
-        .Swing(NearArm, -78, 0.72f, -40).Swing(FarArm, -215, 0.8f);
+        .Swing(NearArm, -80, 0.8f, -25).Swing(FarArm, -200, 0.97f);
 
     private Pose Squatting => Heated(Stance(hips: (-0.2f, -1.1f), lean: 42).Turn(Head, 50).Swing(NearArm, -185, 0.92f).Swing(FarArm, -170, 0.92f), 2.2f, 2.2f);
 

@@ -6,7 +6,7 @@ namespace Ardentine.Content.Bosses;
 /// <summary>Captain Brann: an old boxer in the rags of the order's coat, his company's standard on his back. The far fist leads.</summary>
 internal sealed partial class FighterBody : Biped
 {
-    private const float RearFoot = -1.05f, LeadFoot = 0.95f;
+    private const float RearFoot = -1.2f, LeadFoot = 1.1f;
 
     private readonly List<Bone> _lights = [];
 
@@ -40,7 +40,7 @@ internal sealed partial class FighterBody : Biped
 
     public Clip Idle => Clip.Cycle(1.1f, phase => Boxing(Gait.Wave(phase), Gait.Wave(phase - 0.15f)));
 
-    public Clip Stalk => Walk(new(Speed: 4.6f, Stride: 2.1f, Lift: 0.45f), phase =>
+    public Clip Stalk => Walk(new(Speed: 4, Stride: 2.1f, Lift: 0.45f), phase =>
         Boxing(0, 1.6f * Gait.Wave(phase))
             .Move(Pelvis, 0, -0.36f - (0.09f * Gait.Wave(phase - 0.06f, 2)))
             .Turn(Spine, -16 - (2 * Gait.Wave(phase - 0.1f, 2))));
@@ -77,13 +77,13 @@ internal sealed partial class FighterBody : Biped
     private Pose Kneeling => Stance(hips: (-0.15f, -1.2f), lean: 18)
         .Plant(NearLeg, -1.55f, 0.62f, -75)
         .Turn(Head, -12)
-        .Swing(NearArm, -92, 0.78f, -25)
+        .Swing(NearArm, -84, 0.8f, 5)
         .Swing(FarArm, -52, 0.86f, -55);
 
     /// <summary>Feet apart, chin down: his guard at a point of its bounce.</summary>
-    private Pose Boxing(float bounce, float sway) => Stance(hips: (-0.05f + (0.04f * sway), -0.4f + (0.06f * bounce)), lean: 11 - bounce)
-        .Swing(NearArm, -62 + (4 * sway), 0.56f, 4 * sway)
-        .Swing(FarArm, -22 - (4 * sway), 0.6f, 12 - (4 * sway));
+    private Pose Boxing(float bounce, float sway) => Stance(hips: (-0.05f + (0.04f * sway), -0.46f + (0.06f * bounce)), lean: 11 - bounce)
+        .Swing(NearArm, -58 + (4 * sway), 0.6f, 22 + (4 * sway))
+        .Swing(FarArm, -12 - (4 * sway), 0.66f, 16 - (4 * sway));
 
     private Pose Stance((float X, float Y) hips, float lean) => Stand(RearFoot, LeadFoot, hips, lean).Turn(Standard, 14 + (lean * 0.3f));
 

@@ -8,8 +8,10 @@ using static Ardentine.Content.Effects.Sprays;
 namespace Ardentine.Content.Bosses;
 
 /// <summary>The Fighter's states, with all that is heard and seen in them.</summary>
-internal static class FighterMoves
+public static class FighterMoves
 {
+    public const string Flight = "Flight", Landing = "Landing";
+
     private static readonly ParticleEffect Tell = Bursts.Tell(Accent, 1.8f);
     private static readonly ParticleEffect Dust = Bursts.Dust(1.3f);
     private static readonly ParticleEffect Sparks = Bursts.Spark(Accent, 1.5f);
@@ -24,7 +26,7 @@ internal static class FighterMoves
         Flash(Accent, 4),
         Streaks(Accent, 9, 14) with { Direction = 0, Offset = new(-1.8f, 0), Area = new(1.5f, 1.7f), Size = (1.2f, 2.2f) });
 
-    public static FighterGraph CreateGraph(FighterBody body)
+    internal static FighterGraph CreateGraph(FighterBody body)
     {
         var graph = new FighterGraph();
         var entrance = Entrance(graph, body);
@@ -46,9 +48,9 @@ internal static class FighterMoves
         idle.To(walk, after: 0, fade: 0.15f, When.True(Params.Forward));
         walk.To(idle, after: 0, fade: 0.15f, When.False(Params.Forward));
         graph.AddDeath(body.Death, fade: 0.1f)
-            .At(0, Sounds.FighterDeath).At(0, Bursts.Explosion(Accent, 1.6f), body.Heart).Shakes(0, 0.4f)
+            .At(0, Sounds.FighterDeath).At(0, Bursts.Explosion(Accent, 1.6f), body.Heart).Shakes(0, 0.25f)
             .At(0.5f, Sparks, body.FarHeat).At(0.8f, Sparks, body.NearHeat).At(1.1f, Sparks, body.Heart)
-            .At(1.8f, Bursts.Slam(1.5f)).At(1.8f, Sounds.Slam).Shakes(1.8f, 0.3f)
+            .At(1.8f, Bursts.Slam(1.5f)).At(1.8f, Sounds.Slam).Shakes(1.8f, 0.2f)
             .At(1.9f, Fading, body.Heart).At(2.2f, Steam, body.NearArm.Lower, -0.5f, 0.4f);
         return graph;
     }
@@ -63,7 +65,7 @@ internal static class FighterMoves
         .Punches(Strike, Sounds.FighterPunch, y: 2.4f, shake: 0.1f)
         .Punches(SecondJab, Sounds.FighterPunch, y: 2.4f, shake: 0.1f)
         .At(1.2f, Tell, body.NearHeat)
-        .Punches(Straight, Sounds.FighterHeavyPunch, y: 2.2f, shake: 0.25f)
+        .Punches(Straight, Sounds.FighterHeavyPunch, y: 2.2f, shake: 0.18f)
         .At(Straight, Dust).At(Straight + 0.1f, Steam, body.NearArm.Lower, -0.5f, 0.4f);
 
     private static State RiseAndFall(FighterGraph graph, FighterBody body) => graph.State("Rise And Fall", body.RiseAndFall)
@@ -91,8 +93,8 @@ internal static class FighterMoves
     {
         var crouch = graph.State("Crouch", body.Crouch).At(0.15f, Tell, body.Head, 0.36f, 0.43f);
         var takeOff = graph.State("Take Off", body.TakeOff, Tags.Animated);
-        var flight = graph.State("Flight", body.Flight, Tags.Animated);
-        var landing = graph.State("Landing", body.Landing, Tags.Animated);
+        var flight = graph.State(Flight, body.Flight, Tags.Animated);
+        var landing = graph.State(Landing, body.Landing, Tags.Animated);
 
         // A bullet can cancel the jump before it has lifted him, so he jumps until it does.
         takeOff.With(() => new Jump { Height = 3.6f, Duration = 0.58f, Ease = Ease.OutCubic }).To(flight, When.True(Params.InAir)).Then(takeOff);
@@ -109,5 +111,5 @@ internal static class FighterMoves
         state.At(time - 0.07f, sound).At(time, Blast, x: 4.6f, y: y).Shakes(time, shake, duration: 0.15f);
 
     private static State Slams(this State state, float time, float x) =>
-        state.At(time, Sounds.FighterSlam).At(time, Slam, x: x).Shakes(time, 0.4f, duration: 0.35f);
+        state.At(time, Sounds.FighterSlam).At(time, Slam, x: x).Shakes(time, 0.22f, duration: 0.3f);
 }

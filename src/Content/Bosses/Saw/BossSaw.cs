@@ -7,10 +7,10 @@ using Ardentine.Content.Sound;
 namespace Ardentine.Content.Bosses;
 
 /// <summary>The third boss: the engine that built the masts. It keeps its place until it folds up and runs.</summary>
-internal static class BossSaw
+public static class BossSaw
 {
     /// <summary>Where it stands, and so where its runs turn.</summary>
-    private const float Post = 8;
+    public const float Post = 8;
 
     private static readonly SawBody Body = new();
     private static readonly FighterGraph Graph = SawMoves.CreateGraph(Body);
@@ -36,7 +36,7 @@ internal static class BossSaw
             new Saw
             {
                 SpinElement = spin,
-                Health = 800,
+                Health = 850,
                 RandomValues = false,
                 MinDistance = 4.5f,
                 AttackRange = 19,
@@ -58,7 +58,7 @@ internal static class BossSaw
     {
         var blade = figure.Puppet[Body.Axle].AddChild("blade");
         blade.Add(new SpriteView(SawBody.Sheet["blade"]) { Layer = -10 });
-        var blur = blade.Add(new SpriteView(SawBody.Sheet["blur"]) { Layer = -9 });
+        var blur = blade.Add(new SpriteView(SawBody.Sheet["blur"]) { Layer = -11 });
         var scream = figure.Node.AddChild("scream").Add(new SoundSource(Sounds.SawSpin) { Loops = true });
         figure.Node.Add(new Flywheel(blade, blur, figure.Effect(SawEffects.Grinding), scream));
     }

@@ -118,8 +118,8 @@ internal sealed partial class SawBody
 
     private Pose Folded => _legs
         .Aggregate(Ready, (pose, leg) => pose.Plant(leg.Limb, leg.X * 0.2f, HubHeight - 0.6f).Stretch(leg.Limb.Upper, 0.45f, 0.45f))
-        .Move(Boiler, 0, 0).Turn(Boiler, 0)
-        .Swing(Crane, 100, 0).Stretch(Crane.Upper, 0.5f, 0.5f).Stretch(Axle, 2, 2)
+        .Move(Boiler, 0, 0).Turn(Boiler, 0).Stretch(Boiler, 0.85f, 0.85f)
+        .Swing(Crane, 100, 0).Stretch(Crane.Upper, 0.5f, 0.5f).Stretch(Axle, 2.45f, 2.45f)
         .Swing(Neck, 175, 0.45f).Fade(Beam, 0).Turn(Eyeshade, -14)
         .Move(Stack, -0.3f, -1.6f).Move(Nozzle, 0.9f, 0.3f).Move(Gear, 0, 1);
 

@@ -1,0 +1,56 @@
+using Ardentine.Battle;
+using Ardentine.Content.Bosses;
+
+namespace Ardentine.Workbench;
+
+/// <summary>Wait out the Saw's runs in the middle of the floor. It rushes off, slows towards each wall and comes back; its last run bobs.</summary>
+internal sealed class SawTactics(Foe boss) : BossTactics(boss)
+{
+    private const float LegTime = 1.5f, BobRate = 4, BobbingSpeed = 6;
+
+    private bool _wasFolding;
+    private int _runs;
+    private float _lastSpeed;
+    private double _legStart;
+
+    private bool IsRunning => Boss.Move?.Name == SawMoves.Fold || !Boss.IsOpen;
+
+    public override void Foresee(Forecast forecast, HeroController hero)
+    {
+        var isFolding = Boss.Move?.Name == SawMoves.Fold;
+        _runs += isFolding && !_wasFolding ? 1 : 0;
+        _wasFolding = isFolding;
+
+        var (now, speed) = (Runtime.Current.Clock.Time, Boss.Drift.Length());
+        _legStart = speed > _lastSpeed + 4 ? now : _legStart;
+        _lastSpeed = speed;
+        if (Boss.Move?.Name != SawMoves.Spin)
+            return;
+
+        // Its present drift says little about where it will be.
+        forecast.Forestall(Boss, struckAt: float.MinValue);
+        var blade = ((Saw)Boss.Enemy).SpinElement;
+        var left = MathF.Max(LegTime - (float)(now - _legStart), 0.01f);
+        for (var t = 0f; t < Forecast.Horizon; t += Forecast.Step)
+            forecast.Add((_runs < 3 ? Rushing(t, left) : Bobbing(t)) + blade.Node.LocalPosition, blade.Radius + 0.15f, t, t);
+    }
+
+    public override Intent Revise(Intent intent, HeroController hero) =>
+        IsRunning ? new(MathF.Abs(hero.Node.X) > 1.5f ? -MathF.Sign(hero.Node.X) : 0) : intent;
+
+    private Vector2 Rushing(float time, float left)
+    {
+        var start = Boss.Enemy.Node.Position;
+        var end = start + (Boss.Drift * left / 2);
+        return time < left
+            ? Vector2.Lerp(start, end, Ease.OutQuad.At(time / left))
+            : Vector2.Lerp(end, new(-end.X, -2), Ease.OutQuad.At((time - left) / LegTime));
+    }
+
+    private Vector2 Bobbing(float time)
+    {
+        var (place, (sine, cosine)) = (Boss.Enemy.Node.Position, MathF.SinCos(BobRate * time));
+        var x = place.X + (BobbingSpeed * Boss.Enemy.Facing * time);
+        return new((2 * Math.Clamp(x, -BossSaw.Post, BossSaw.Post)) - x, (place.Y * cosine) + (Boss.Drift.Y / BobRate * sine));
+    }
+}
