@@ -56,10 +56,10 @@ internal static class BossFighter
     {
         Vector2 shove = new(7, 0), knockDown = new(9, 7);
         figure.Area(FighterBody.Jab, bone: null, 3.1f, 2.4f, figure.Blow(radius: 1.6f, shove));
-        figure.Area(FighterBody.Cross, bone: null, 3.5f, 2.1f, figure.Blow(radius: 1.8f, knockDown, damage: 2));
+        figure.Area(FighterBody.Cross, bone: null, 3.5f, 2.1f, figure.Blow(radius: 1.8f, knockDown));
         var scoop = figure.Area(FighterBody.Scoop, bone: null, 2.6f, 2, figure.Blow(radius: 1.4f, knockDown));
         var uppercut = figure.Area(FighterBody.Uppercut, bone: null, 2.5f, 5, figure.Blow(radius: 1.5f, knockDown));
-        var hammer = figure.Area(FighterBody.Hammer, bone: null, 3.3f, 1, figure.Blow(radius: 1.5f, knockDown, damage: 2));
+        var hammer = figure.Area(FighterBody.Hammer, bone: null, 3.3f, 1, figure.Blow(radius: 1.5f, knockDown));
         var crater = figure.Area(FighterBody.Crater, bone: null, 1, 0.3f, figure.Blow(radius: 2, knockDown));
         foreach (var swing in (Node[])[scoop, uppercut, hammer, crater])
             figure.Arc(Body.NearArm.End, swing, inner: -0.4f, outer: 1.4f, FighterBody.Accent, angle: -90);

@@ -8,7 +8,7 @@ internal sealed partial class FighterBody
     /// <summary>The moment at which each combo's first blow lands.</summary>
     public const float Strike = 0.7f;
 
-    public const float SecondJab = 1.05f, Straight = 1.65f, Overhead = 1.55f, Pound = 0.9f, Impact = 0.1f;
+    public const float SecondJab = 1.05f, Straight = 1.65f, Overhead = 1.55f, Pound = 0.9f, Impact = 1;
 
     /// <summary>The pairs of spikes that <see cref="Quake"/> sends out to both sides, with their distance and their moment.</summary>
     public static readonly (string Name, float X, float Time)[] Spikes =
@@ -71,13 +71,14 @@ internal sealed partial class FighterBody
 
     public Clip TakeOff => Clip.Once(0.08f).Pose(0, Squatting).Pose(0.08f, Springing);
 
-    public Clip Flight => Clip.Once(0.7f).Pose(0, Springing).Pose(0.4f, Soaring, Ease.OutCubic).Pose(0.7f, Soaring.Turn(Spine, 18));
-
-    public Clip Landing => Clip.Once(1.35f)
-        .Pose(0.00f, Raised)
-        .Pose(Impact, Hammered, Ease.InQuad)
-        .Pose(0.85f, Hammered.Turn(Head, 48))
-        .Pose(1.35f, Guard)
+    /// <summary>The height is the clip's own, so that a hit can stop him short but never bring the blow down early.</summary>
+    public Clip Leap => Clip.Once(2.25f)
+        .Pose(0.00f, Springing)
+        .Pose(0.52f, Soaring.Move(Root, 0, 2.6f), Ease.OutCubic)
+        .Pose(Impact - 0.1f, Soaring.Turn(Spine, 20).Move(Root, 0, 1.1f), Ease.InQuad)
+        .Pose(Impact, Hammered, Ease.Linear)
+        .Pose(1.75f, Hammered.Turn(Head, 48))
+        .Pose(2.25f, Guard)
         .Show(Hammer, Impact - 0.04f, Impact + 0.08f)
         .Show(Crater, Impact - 0.04f, Impact + 0.08f);
 

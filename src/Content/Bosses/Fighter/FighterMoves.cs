@@ -8,10 +8,8 @@ using static Ardentine.Content.Effects.Sprays;
 namespace Ardentine.Content.Bosses;
 
 /// <summary>The Fighter's states, with all that is heard and seen in them.</summary>
-public static class FighterMoves
+internal static class FighterMoves
 {
-    public const string Flight = "Flight", Landing = "Landing";
-
     private static readonly ParticleEffect Tell = Bursts.Tell(Accent, 1.8f);
     private static readonly ParticleEffect Dust = Bursts.Dust(1.3f);
     private static readonly ParticleEffect Sparks = Bursts.Spark(Accent, 1.5f);
@@ -26,7 +24,7 @@ public static class FighterMoves
         Flash(Accent, 4),
         Streaks(Accent, 9, 14) with { Direction = 0, Offset = new(-1.8f, 0), Area = new(1.5f, 1.7f), Size = (1.2f, 2.2f) });
 
-    internal static FighterGraph CreateGraph(FighterBody body)
+    public static FighterGraph CreateGraph(FighterBody body)
     {
         var graph = new FighterGraph();
         var entrance = Entrance(graph, body);
@@ -93,13 +91,11 @@ public static class FighterMoves
     {
         var crouch = graph.State("Crouch", body.Crouch).At(0.15f, Tell, body.Head, 0.36f, 0.43f);
         var takeOff = graph.State("Take Off", body.TakeOff, Tags.Animated);
-        var flight = graph.State(Flight, body.Flight, Tags.Animated);
-        var landing = graph.State(Landing, body.Landing, Tags.Animated);
+        var leap = graph.State("Leap", body.Leap, Tags.Animated);
 
         // A bullet can cancel the jump before it has lifted him, so he jumps until it does.
-        takeOff.With(() => new Jump { Height = 3.6f, Duration = 0.58f, Ease = Ease.OutCubic }).To(flight, When.True(Params.InAir)).Then(takeOff);
-        flight.At(0, Sounds.FighterLeap).At(0, Dust).To(landing, after: 0.3f, When.False(Params.InAir));
-        landing.Slams(Impact, x: 3.4f).At(Impact, Slam, x: 0.4f).Then(idle);
+        takeOff.With(() => new Jump { Height = 0.5f, Duration = 0.2f }).To(leap, When.True(Params.InAir)).Then(takeOff);
+        leap.At(0, Sounds.FighterLeap).At(0, Dust).At(0.45f, Tell, body.NearHeat).Slams(Impact, x: 3.4f).At(Impact, Slam, x: 0.4f).Then(idle);
         return crouch.Then(takeOff);
     }
 

@@ -65,8 +65,8 @@ public static class BossSaw
 
     private static void AddWeapons(Figure figure)
     {
-        figure.Area(SawBody.Sweep, bone: null, 3.6f, 4.2f, figure.Blow(radius: 1.7f, push: new(9, 5), damage: 2));
-        figure.Area(SawBody.Cut, bone: null, 3.7f, 1.5f, figure.Blow(radius: 1.8f, push: new(9, 7), damage: 2));
+        figure.Area(SawBody.Sweep, bone: null, 3.6f, 4.2f, figure.Blow(radius: 1.7f, push: new(9, 5)));
+        figure.Area(SawBody.Cut, bone: null, 3.7f, 1.5f, figure.Blow(radius: 1.8f, push: new(9, 7)));
         figure.Area(SawBody.Backfire, bone: null, -2.7f, 2.2f, figure.Blow(radius: 1.3f, push: new(6, 5), facesOwner: false));
 
         figure.Muzzle(bone: null, 2.2f, 0.8f, SawShots.Disc);

@@ -9,7 +9,7 @@ namespace Ardentine.Content.Bosses;
 /// <summary>The Saw's states, with all that is heard and seen in them.</summary>
 public static class SawMoves
 {
-    public const string Fold = "Fold", Spin = "Spin";
+    public const string Striking = "Strike", Fold = "Fold", Spin = "Spin";
 
     private const float StackHeight = 1.7f;
 
@@ -41,7 +41,7 @@ public static class SawMoves
         return graph;
     }
 
-    private static State Strike(FighterGraph graph, SawBody body) => graph.State("Strike", body.Strike)
+    private static State Strike(FighterGraph graph, SawBody body) => graph.State(Striking, body.Strike)
         .At(0, Sounds.SawWindUp).Revs(0, 1).At(0.2f, Sputter, body.Nozzle, -0.95f)
         .At(0.36f, Tell, body.Axle)
         .At(Release - 0.05f, Sounds.SawStrike).At(Release, Slam, x: 4).At(Release, SawEffects.Backfire, body.Nozzle, -0.95f)

@@ -13,7 +13,6 @@ internal abstract class BossTactics(Foe boss)
     public static BossTactics? Against(Foe boss) => boss.Enemy switch
     {
         Tumulus => new TumulusTactics(boss),
-        Fighter => new FighterTactics(boss),
         Saw => new SawTactics(boss),
         Worm => new WormTactics(boss),
         FinalDemon => new FinalDemonTactics(boss),

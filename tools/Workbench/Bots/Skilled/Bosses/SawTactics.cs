@@ -6,7 +6,7 @@ namespace Ardentine.Workbench;
 /// <summary>Wait out the Saw's runs in the middle of the floor. It rushes off, slows towards each wall and comes back; its last run bobs.</summary>
 internal sealed class SawTactics(Foe boss) : BossTactics(boss)
 {
-    private const float LegTime = 1.5f, BobRate = 4, BobbingSpeed = 6;
+    private const float LegTime = 1.5f, BobRate = 4, BobbingSpeed = 6, BladeReach = 6.3f;
 
     private bool _wasFolding;
     private int _runs;
@@ -35,8 +35,16 @@ internal sealed class SawTactics(Foe boss) : BossTactics(boss)
             forecast.Add((_runs < 3 ? Rushing(t, left) : Bobbing(t)) + blade.Node.LocalPosition, blade.Radius + 0.15f, t, t);
     }
 
-    public override Intent Revise(Intent intent, HeroController hero) =>
-        IsRunning ? new(MathF.Abs(hero.Node.X) > 1.5f ? -MathF.Sign(hero.Node.X) : 0) : intent;
+    public override Intent Revise(Intent intent, HeroController hero)
+    {
+        if (IsRunning)
+            return new(MathF.Abs(hero.Node.X) > 1.5f ? -MathF.Sign(hero.Node.X) : 0);
+
+        // The raised blade is too big to jump: give ground while it is held.
+        if (Boss.Move?.Name == SawMoves.Striking && Boss.Enemy.Animator.Time is > 0.26f and < 0.95f)
+            return new(MathF.Abs(hero.Node.X - Boss.Enemy.Node.X) < BladeReach ? (int)Boss.Enemy.Facing : 0);
+        return intent;
+    }
 
     private Vector2 Rushing(float time, float left)
     {
