@@ -36,9 +36,9 @@ public static class BossSaw
             new Saw
             {
                 SpinElement = spin,
-                Health = 850,
+                Health = 750,
                 RandomValues = false,
-                MinDistance = 4.5f,
+                MinDistance = 3.6f,
                 AttackRange = 19,
                 AttackMinDelay = 1.4f,
                 AttackMaxDelay = 0.8f,

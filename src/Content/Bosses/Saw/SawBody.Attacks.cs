@@ -8,20 +8,23 @@ internal sealed partial class SawBody
     /// <summary>The moment at which the blade meets the floor, or a shot leaves.</summary>
     public const float Release = 0.66f;
 
+    /// <summary>The moment at which the blade leaves the floor again; late, so that whoever gave ground is due a far attack.</summary>
+    public const float Lift = 1.4f;
+
     public static readonly float[] Rivets = [0.65f, 0.85f, 1.05f];
 
     /// <summary>The blade comes down in front while the exhaust flames behind: it cannot turn round, and need not.</summary>
-    public Clip Strike => Clip.Once(1.9f)
+    public Clip Strike => Clip.Once(1.8f)
         .Pose(0.00f, Ready)
         .Pose(0.20f, Reared, Ease.OutCubic)
         .Pose(0.42f, Poised)
         .Pose(Release - 0.14f, Poised.Swing(Crane, 126, 0.9f))
         .Pose(Release, Cutting, Ease.InQuad)
-        .Pose(1.00f, Cutting.Swing(Crane, -20, 0.62f).Move(Boiler, 0.25f, -0.75f))
-        .Pose(1.30f, Cutting.Swing(Crane, -12, 0.66f))
-        .Pose(1.90f, Ready)
+        .Pose(1.05f, Cutting.Swing(Crane, -20, 0.62f).Move(Boiler, 0.25f, -0.75f))
+        .Pose(Lift, Cutting.Swing(Crane, -18, 0.68f))
+        .Pose(1.80f, Ready)
         .Show(Sweep, Release - 0.08f, Release)
-        .Show(Cut, Release - 0.02f, 1)
+        .Show(Cut, Release - 0.02f, Lift)
         .Show(Backfire, Release, 1);
 
     /// <summary>It lowers the crane behind it and bowls a spare blade along the floor.</summary>

@@ -9,7 +9,9 @@ namespace Ardentine.Content.Bosses;
 /// <summary>The Saw's states, with all that is heard and seen in them.</summary>
 public static class SawMoves
 {
-    public const string Striking = "Strike", Fold = "Fold", Spin = "Spin";
+    public const string Striking = "Strike", Bowling = "Bowl", Fold = "Fold", Spin = "Spin";
+
+    public const float ThrowTime = Release, CutEnd = Lift;
 
     private const float StackHeight = 1.7f;
 
@@ -45,9 +47,9 @@ public static class SawMoves
         .At(0, Sounds.SawWindUp).Revs(0, 1).At(0.2f, Sputter, body.Nozzle, -0.95f)
         .At(0.36f, Tell, body.Axle)
         .At(Release - 0.05f, Sounds.SawStrike).At(Release, Slam, x: 4).At(Release, SawEffects.Backfire, body.Nozzle, -0.95f)
-        .Shakes(Release, 0.22f, duration: 0.45f).Revs(1, Flywheel.Idling);
+        .Shakes(Release, 0.22f).Shakes(Release + 0.25f, 0.07f, duration: 0.5f).Revs(Lift, Flywheel.Idling);
 
-    private static State Bowl(FighterGraph graph, SawBody body) => graph.State("Bowl", body.Bowl)
+    private static State Bowl(FighterGraph graph, SawBody body) => graph.State(Bowling, body.Bowl)
         .Revs(0, 1).At(0.3f, Tell, body.Axle)
         .At(Release, Sounds.SawThrow).Fires(Release, SawShots.DiscMuzzle).Shakes(Release, 0.12f).Revs(Release, Flywheel.Idling);
 

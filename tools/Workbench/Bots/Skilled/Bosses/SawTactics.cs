@@ -8,6 +8,9 @@ internal sealed class SawTactics(Foe boss) : BossTactics(boss)
 {
     private const float LegTime = 1.5f, BobRate = 4, BobbingSpeed = 6, BladeReach = 6.3f;
 
+    /// <summary>The clip time before which a held pose is never let go.</summary>
+    private const float ShortestHold = 0.34f;
+
     private bool _wasFolding;
     private int _runs;
     private float _lastSpeed;
@@ -24,15 +27,19 @@ internal sealed class SawTactics(Foe boss) : BossTactics(boss)
         var (now, speed) = (Runtime.Current.Clock.Time, Boss.Drift.Length());
         _legStart = speed > _lastSpeed + 4 ? now : _legStart;
         _lastSpeed = speed;
-        if (Boss.Move?.Name != SawMoves.Spin)
-            return;
-
-        // Its present drift says little about where it will be.
-        forecast.Forestall(Boss, struckAt: float.MinValue);
-        var blade = ((Saw)Boss.Enemy).SpinElement;
-        var left = MathF.Max(LegTime - (float)(now - _legStart), 0.01f);
-        for (var t = 0f; t < Forecast.Horizon; t += Forecast.Step)
-            forecast.Add((_runs < 3 ? Rushing(t, left) : Bobbing(t)) + blade.Node.LocalPosition, blade.Radius + 0.15f, t, t);
+        var time = Boss.Enemy.Animator.Time;
+        switch (Boss.Move?.Name)
+        {
+            case SawMoves.Spin:
+                ForeseeRun(forecast, left: MathF.Max(LegTime - (float)(now - _legStart), 0.01f));
+                break;
+            case SawMoves.Striking when time < ShortestHold:
+                forecast.Forestall(Boss, struckAt: float.MinValue);
+                break;
+            case SawMoves.Bowling when time > ShortestHold:
+                ForeseeDisc(forecast, thrownIn: SawMoves.ThrowTime - time);
+                break;
+        }
     }
 
     public override Intent Revise(Intent intent, HeroController hero)
@@ -41,9 +48,24 @@ internal sealed class SawTactics(Foe boss) : BossTactics(boss)
             return new(MathF.Abs(hero.Node.X) > 1.5f ? -MathF.Sign(hero.Node.X) : 0);
 
         // The raised blade is too big to jump: give ground while it is held.
-        if (Boss.Move?.Name == SawMoves.Striking && Boss.Enemy.Animator.Time is > 0.26f and < 0.95f)
+        if (Boss.Move?.Name == SawMoves.Striking && Boss.Enemy.Animator.Time < SawMoves.CutEnd)
             return new(MathF.Abs(hero.Node.X - Boss.Enemy.Node.X) < BladeReach ? (int)Boss.Enemy.Facing : 0);
         return intent;
+    }
+
+    private void ForeseeRun(Forecast forecast, float left)
+    {
+        // Its present drift says little about where it will be.
+        forecast.Forestall(Boss, struckAt: float.MinValue);
+        var blade = ((Saw)Boss.Enemy).SpinElement;
+        for (var t = 0f; t < Forecast.Horizon; t += Forecast.Step)
+            forecast.Add((_runs < 3 ? Rushing(t, left) : Bobbing(t)) + blade.Node.LocalPosition, blade.Radius + 0.15f, t, t);
+    }
+
+    private void ForeseeDisc(Forecast forecast, float thrownIn)
+    {
+        for (var t = 0f; t < Forecast.Horizon; t += Forecast.Step)
+            forecast.Add(new(Boss.Enemy.Node.X + (Boss.Enemy.Facing * (2.2f + (11 * t))), 0.8f), radius: 0.6f, thrownIn + t, thrownIn + t);
     }
 
     private Vector2 Rushing(float time, float left)
