@@ -24,4 +24,25 @@ public class DrawListTests
 
         Assert.Equal("40 41 20 21 30 31 10 11", string.Join(' ', run.Runtime.DrawList.Quads.ToArray().Select(quad => $"{quad.LeftTint.X}{quad.LeftTint.Y}")));
     }
+
+    [Theory]
+    [InlineData(2, 0, 1)]
+    [InlineData(0.25f, 0, 0.75f)]
+    [InlineData(0.25f, 180, 0.75f)]
+    [InlineData(0.25f, 90, 0.75f)]
+    [InlineData(0, 35, 0.5f)]
+    [InlineData(-2, 35, 0)]
+    public void A_sprite_with_a_floor_shows_only_what_is_above_it(float y, float angle, float share)
+    {
+        using var run = new TestRun();
+        run.Spawn(new Camera());
+        var node = run.Spawn(new SpriteView(Sprite.Solid) { Floor = 0 }).Node;
+        (node.Y, node.Rotation) = (y, angle);
+        run.Step();
+
+        var quads = run.Runtime.DrawList.Quads.ToArray();
+        var floor = Vector2.Transform(default, run.Runtime.DrawList.WorldToView).Y;
+        Assert.Equal(share, quads.Sum(quad => quad.Source.Width * quad.Source.Height), 0.01f);
+        Assert.All(quads, quad => Assert.True((quad.TopLeft.Y + quad.BottomRight.Y) / 2 <= floor));
+    }
 }
