@@ -146,7 +146,8 @@ internal static class BossFinal
         for (var i = 0; i < wounds.Length; i++)
         {
             var time = 0.3f + (0.22f * i);
-            death.At(time, KingEffects.Blast, Body.Chest, wounds[i].X, wounds[i].Y).At(time, Sounds.Explosion, volume: 0.7f, pitch: 0.7f + (0.07f * i));
+            death.At(time, KingEffects.Blast, Body.Chest, wounds[i].X, wounds[i].Y)
+                .At(time, Sounds.Explosion, volume: 0.7f, pitch: 0.7f + (0.07f * i));
         }
     }
 
