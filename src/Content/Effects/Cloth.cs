@@ -20,7 +20,7 @@ public sealed class Cloth(Sprite sprite) : Drawable
     /// <summary>Waves a second; give neighbours different rates.</summary>
     public float FlutterRate { get; init; } = 1.3f;
 
-    public Color Color { get; init; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     public override void Draw(DrawList list)
     {

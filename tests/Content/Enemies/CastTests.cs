@@ -1,5 +1,4 @@
 using Ardentine.Battle;
-using Ardentine.Content;
 using Ardentine.Core;
 using static Ardentine.Core.EnemyType;
 
@@ -38,14 +37,7 @@ public sealed class CastTests
         ("bouncing", new(2, -26), true),
     ];
 
-    public static TheoryData<EnemyType> Kinds
-    {
-        get
-        {
-            var templates = GameContent.CreateLibrary().Templates;
-            return [.. Enum.GetValues<EnemyType>().Where(kind => kind < BossTumulus && templates.ContainsKey(App.EnemyTemplate(kind)))];
-        }
-    }
+    public static TheoryData<EnemyType> Kinds => [.. Enum.GetValues<EnemyType>().Where(kind => kind < BossTumulus)];
 
     [Theory]
     [MemberData(nameof(Kinds))]

@@ -41,6 +41,9 @@ public sealed class SoldierTests
     [InlineData(EnemyType.Lava, Weapons.Hammer)]
     [InlineData(EnemyType.Punk, Weapons.Sword)]
     [InlineData(EnemyType.Destroyer, Weapons.Pistols)]
+    [InlineData(EnemyType.Bull, Weapons.Sword)]
+    [InlineData(EnemyType.Blade, Weapons.Scythe)]
+    [InlineData(EnemyType.Nimble, Weapons.Scythe)]
     public void A_rain_of_light_blows_does_not_keep_it_from_striking_back(EnemyType kind, int weapon)
     {
         using var duel = new Duel();

@@ -1,15 +1,33 @@
 using Ardentine.Battle;
 using Ardentine.Content;
 using Ardentine.Core;
+using static Ardentine.Core.EnemyType;
 
 namespace Ardentine.Workbench;
 
-/// <summary>The battle as it is played by keyboard: a blow landing in a crowd, the focus, and the way opening.</summary>
+/// <summary>The battle as it is played by keyboard: a blow landing in a crowd in each place, two mishaps, the focus, the way opening.</summary>
 internal sealed class FightViews : IViews
 {
+    /// <summary>A level of each chapter, and some of its demons.</summary>
+    private static readonly (int Level, EnemyType[] Crowd)[] Places =
+    [
+        (14, [Lower, Dog, Dog, Lower, Lower]),
+        (27, [Shield, Dog, FlyingHunter, Lower, FlyingThorn]),
+        (42, [RedShield, Bull, Shield, Lower, FlyingThorn]),
+        (58, [Lava, RedShield, Destroyer, FlyingHunter, Dog]),
+        (71, [Nimble, Blade, Blade, Nimble, Punk]),
+        (85, [Punk, Blade, Bull, Lava, FlyingHunter]),
+    ];
+
+    /// <summary>How far from the hero each of a crowd comes in.</summary>
+    private static readonly float[] Offsets = [5, -9, 11, -6, 13];
+
     public IEnumerable<View> Views =>
     [
         new("fight", run => Brawl(run, level: 4)),
+        .. Places.Select((place, index) => new View($"fight-{index + 1}", run => MidFight(run, place.Level, place.Crowd))),
+        new("fight-pinned", run => Mishap(run, Dog, "Maul", time: 0.3f)),
+        new("fight-tossed", run => Mishap(run, Bull, "Toss", time: 0.32f)),
         new("fight-focus", Focus),
         new("fight-way-open", WayOpen),
         new("fight-gizmos", WithGizmos) { IsPartOfAll = false },
@@ -36,11 +54,7 @@ internal sealed class FightViews : IViews
         var elements = App.GetCurrentGameLevel().Waves.SelectMany(wave => wave.Elements);
         var kinds = elements.Select(element => element.EnemyType).Distinct().ToArray();
         foreach (var (index, offset) in new[] { 4, -9, 14, -16 }.Index())
-        {
-            var enemy = App.CreateEnemy(kinds[index % kinds.Length]);
-            enemy.Node.X = offset;
-            Game.AddEnemy(enemy);
-        }
+            Call(kinds[index % kinds.Length], offset);
 
         FightUntil(run, () => Game.StyleCalculator.Combo >= 3);
         run.Runtime.Input.ReleaseAll();
@@ -48,6 +62,37 @@ internal sealed class FightViews : IViews
         run.Tap(Key.K);
         run.PlayUntil(() => Game.StyleCalculator.Combo != 3);
         run.Step(3);
+    }
+
+    /// <summary>Calls a crowd into a level's first wave, and lets the skilled bot fight until it lands a blow on foot.</summary>
+    private static void MidFight(HeadlessRun run, int level, EnemyType[] crowd)
+    {
+        Trial.Start(run, level, seed: 1);
+        Bot.Join(run);
+        run.PlayUntil(() => Game is { IsWave: true, IsDialog: false }, atMost: 30);
+        foreach (var (kind, offset) in crowd.Zip(Offsets))
+            Call(kind, Game.Hero.Node.X + offset);
+
+        run.Play(0.6f);
+        var combo = Game.StyleCalculator.Combo;
+        run.PlayUntil(() => Game.StyleCalculator.Combo > combo && Game.Hero.Animator.IsIn(Tags.AttackState), atMost: 60);
+        run.Step(2);
+    }
+
+    private static EnemyController Call(EnemyType kind, float x)
+    {
+        var enemy = App.CreateEnemy(kind);
+        enemy.Node.X = x;
+        Game.AddEnemy(enemy);
+        return enemy;
+    }
+
+    /// <summary>The hero stands still for a demon, until it is some way into a state.</summary>
+    private static void Mishap(HeadlessRun run, EnemyType kind, string state, float time)
+    {
+        Enter(run, level: 12);
+        var enemy = Call(kind, Game.Hero.Node.X + 5);
+        run.PlayUntil(() => enemy.Animator.State.Name == state && enemy.Animator.Time >= time);
     }
 
     private static void Focus(HeadlessRun run)

@@ -1,11 +1,12 @@
 using Ardentine.Battle;
+using Ardentine.Content.Bosses;
 using Ardentine.Content.Effects;
 using Ardentine.Content.Fighters;
 using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Enemies;
 
-/// <summary>Glides up and reaps from further off than any of the hero's weapons can. Only the scythe hurts it.</summary>
+/// <summary>Glides up and reaps from well beyond a sword's length. Only the scythe hurts it.</summary>
 internal static class Blade
 {
     private static readonly BladeBody Body = new();
@@ -24,7 +25,7 @@ internal static class Blade
         figure.Puppet[Body.Spine].AddChild("wisp", -0.22f, 1)
             .Add(new Cloth(Body.Sheet["wisp"]) { Hang = 212, Stiffness = 3, FlutterRate = 0.9f, Layer = -9 });
 
-        return figure.Finish(
+        return figure.CutAtFloor(Body.Pelvis).Finish(
             new EnemyController
             {
                 Health = 40,

@@ -29,7 +29,7 @@ internal sealed class BladeBody : Biped
     public Clip Idle => Clip.Cycle(2.2f, Hovering);
 
     public Clip Glide => Clip.Cycle(1.6f, phase => Float(0.1f, 0.05f + (0.1f * Gait.Wave(phase)), tilt: 16, lean: 8)
-            .Swing(NearArm, -150 + (5 * Gait.Wave(phase - 0.2f)), 0.9f, -15)
+            .Swing(NearArm, -172 + (5 * Gait.Wave(phase - 0.2f)), 0.92f, 5)
             .Swing(FarArm, -25 + (6 * Gait.Wave(phase - 0.3f)), 0.62f, -50))
         .Advance(3.6f);
 
@@ -44,15 +44,15 @@ internal sealed class BladeBody : Biped
         .Advance(Strike - 0.1f, Strike + 0.2f, 0.8f, Ease.OutQuad)
         .Show(Sweep, Strike - 0.05f, Strike + 0.08f);
 
-    /// <summary>Is drawn up with its arms flung wide, then sinks into its own shroud.</summary>
+    /// <summary>Is drawn up with its arms flung wide, then sinks through the floor.</summary>
     public Clip Unravel => Clip.Once(0.85f)
         .Pose(0.00f, Hit.Flinch)
         .Pose(0.30f, Float(-0.2f, 0.7f, tilt: -8, lean: -22).Turn(Head, 30).Swing(NearArm, -200, 1, 20).Swing(FarArm, 30, 1, 20), Ease.OutCubic)
-        .Pose(0.85f, Float(0, 0, tilt: 0, lean: 50).Turn(Head, -25).Swing(NearArm, -150, 0.8f, -10).Swing(FarArm, -35, 0.8f, 10).Stretch(Root, 1.05f, 0.5f), Ease.InOutSine);
+        .Pose(0.85f, Float(0, 0, tilt: 0, lean: -10).Turn(Head, 35).Swing(NearArm, -245, 0.95f, -10).Swing(FarArm, 65, 0.95f, 10).Move(Root, 0, -2), Ease.InSine);
 
     public ReactionPoses Hit => ReactionPoses.Of(this, Guard, back: 0.45f) with
     {
-        Flinch = Float(-0.3f, 0.1f, tilt: -12, lean: -12).Swing(NearArm, -110, 0.8f, 10).Swing(FarArm, -15, 0.7f, -30),
+        Flinch = Float(-0.3f, 0.1f, tilt: -12, lean: -12).Swing(NearArm, -140, 0.8f, 25).Swing(FarArm, -15, 0.7f, -30),
         Kneeling = Float(-0.1f, -0.3f, tilt: -20, lean: 45).Swing(NearArm, -120, 0.7f, 0).Swing(FarArm, -30, 0.7f, -30),
     };
 
@@ -61,7 +61,7 @@ internal sealed class BladeBody : Biped
     private Pose Reaching => Float(0.55f, -0.2f, tilt: 18, lean: 22).Swing(NearArm, -8, 1, -18).Swing(FarArm, 14, 1, -18);
 
     private Pose Hovering(float phase) => Float(0, 0.08f + (0.09f * Gait.Wave(phase)), tilt: 2 + (3 * Gait.Wave(phase - 0.25f)), lean: 6)
-        .Swing(NearArm, -128 + (4 * Gait.Wave(phase - 0.2f)), 0.72f, 18)
+        .Swing(NearArm, -158 + (4 * Gait.Wave(phase - 0.2f)), 0.86f, 22)
         .Swing(FarArm, -18 + (5 * Gait.Wave(phase - 0.3f)), 0.66f, -48);
 
     private Pose Raised(float strain) => Float(-0.25f - (0.15f * strain), 0.3f + (0.1f * strain), tilt: -6, lean: -8 - (8 * strain))

@@ -20,7 +20,7 @@ internal static class Bull
         var figure = new Figure("Bull", Body.Skeleton, Body.Back, Graph).Zone(Body.Back, 0.2f, -0.1f, width: 4.2f, height: 3);
 
         // The damage is the antenna's; the hero takes his in the toss.
-        figure.Area(BullBody.Horns, bone: null, 1.9f, 1.3f, figure.Blow(radius: 1.3f, push: default, damage: 2, paired: (Toss, 3.1f)));
+        figure.Area(BullBody.Horns, bone: null, 1.9f, 1.3f, figure.Blow(radius: 1.3f, push: default, damage: 2, paired: (Toss, 3.6f)));
         figure.Puppet[Body.Rump].AddChild("tail", -1.72f, 0.55f)
             .Add(new Cloth(Body.Sheet["tail"]) { Hang = 235, Flutter = 35, FlutterRate = 0.7f, Layer = -4 });
 

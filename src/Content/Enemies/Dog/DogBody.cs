@@ -9,7 +9,7 @@ internal sealed class DogBody : Quadruped
     public const string Fangs = "fangs", Bite = "bite";
 
     /// <summary>The moments of <see cref="Lunge"/> at which it leaves the floor and meets it again.</summary>
-    public const float Spring = 0.62f, Landing = 0.98f;
+    public const float Spring = 0.56f, Landing = 0.94f;
 
     /// <summary>The moment of <see cref="Maul"/> at which the jaws close.</summary>
     public const float Snap = 0.5f;
@@ -57,7 +57,7 @@ internal sealed class DogBody : Quadruped
         .Pose(Landing + 0.12f, Skidding, Ease.OutQuad)
         .Pose(1.34f, Skidding.Turn(_jaw, -20))
         .Pose(1.60f, Guard)
-        .Advance(Spring, Landing, 4.6f)
+        .Advance(Spring, Landing, 5)
         .Advance(Landing, 1.3f, 1, Ease.OutCubic)
         .Show(Fangs, Spring, Landing - 0.02f);
 

@@ -12,7 +12,6 @@ internal sealed class NimbleBody : Biped
 
     private static readonly Gait Hops = new(Speed: 5.5f, Stride: 0.75f, Lift: 0.25f, Contact: 0.26f) { Kick = 0.3f };
 
-    private readonly Bone _mane;
     private readonly Bone _tail;
 
     public NimbleBody()
@@ -23,7 +22,6 @@ internal sealed class NimbleBody : Biped
                 HasClaws = true,
             })
     {
-        _mane = Skeleton.Bone("mane", Head, -0.1f, 0.28f).Shows(Sheet["mane"], -2);
         _tail = Skeleton.Bone("tail", Pelvis, -0.12f, 0).Shows(Sheet["tail"], -4);
         Sickle = Skeleton.Bone("sickle", _tail, -0.48f, 0.68f).Shows(Sheet["sickle"], -3);
     }
@@ -101,6 +99,5 @@ internal sealed class NimbleBody : Biped
         .Swing(NearArm, -165, 0.95f, -10).Swing(FarArm, -25, 0.9f, 10);
 
     private Pose Wag(Pose pose, float tail, float phase) => pose
-        .Turn(_tail, tail).Turn(Sickle, (-tail * 0.3f) + (6 * Gait.Wave(phase - 0.35f)))
-        .Turn(_mane, 7 * Gait.Wave(phase, 2)).Stretch(_mane, 1 + (0.1f * Gait.Wave(phase - 0.1f, 3)), 1);
+        .Turn(_tail, tail).Turn(Sickle, (-tail * 0.3f) + (6 * Gait.Wave(phase - 0.35f)));
 }
