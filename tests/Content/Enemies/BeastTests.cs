@@ -67,6 +67,21 @@ public sealed class BeastTests
         Assert.Equal(0, duel.Hero.LoopedDamageIndex);
     }
 
+    [Fact]
+    public void A_dog_that_catches_him_in_the_frame_of_a_toss_loses_him()
+    {
+        using var duel = new Duel();
+        var (bull, dog) = (duel.Call(EnemyType.Bull, offset: 3), duel.Call(EnemyType.Dog, offset: -2));
+        duel.Run.PlayUntil(() => !dog.IsStandState);
+
+        bull.AnimatedAttack(duel.Hero, index: 1, distance: 3);
+        duel.Hero.LoopedDamage(dog, index: 1, isRightAttack: true, pressesToRelease: 6);
+        dog.IsLoopedAttack = true;
+
+        duel.Run.Step(3);
+        Assert.Equal((0, "Tossed"), (duel.Hero.LoopedDamageIndex, duel.Hero.Animator.State.Name));
+    }
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(-2, false)]

@@ -73,7 +73,7 @@ internal sealed class FightViews : IViews
         foreach (var (kind, offset) in crowd.Zip(Offsets))
             Call(kind, Game.Hero.Node.X + offset);
 
-        run.Play(0.6f);
+        run.Play(1.5f);
         var combo = Game.StyleCalculator.Combo;
         run.PlayUntil(() => Game.StyleCalculator.Combo > combo && Game.Hero.Animator.IsIn(Tags.AttackState), atMost: 60);
         run.Step(2);

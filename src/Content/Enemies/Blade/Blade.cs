@@ -18,7 +18,7 @@ internal static class Blade
         var figure = new Figure("Blade", Body.Skeleton, Body.Pelvis, Graph).Zone(Body.Pelvis, 0, 0, width: 1.4f, height: 3.6f);
         var sweep = figure.Area(BladeBody.Sweep, bone: null, 2.7f, 1.5f, figure.Blow(radius: 1.8f, push: new(9, 0)));
         foreach (var arm in (Limb[])[Body.NearArm, Body.FarArm])
-            figure.Arc(arm.End, sweep, inner: 0, outer: 1.9f, BladeBody.Accent, angle: -95);
+            figure.Arc(arm.End, sweep, inner: 0, outer: 1.9f, BladeBody.Wake, angle: -95);
 
         var hips = figure.Puppet[Body.Pelvis];
         hips.AddChild("wisp", -0.1f, -0.1f).Add(new Cloth(Body.Sheet["wisp"]) { Hang = 228, Stiffness = 3, FlutterRate = 0.7f, Layer = -8 });

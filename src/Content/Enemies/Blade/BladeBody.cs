@@ -26,6 +26,9 @@ internal sealed class BladeBody : Biped
 
     public static Color Accent => Color.Hex(0x4FD2FF);
 
+    /// <summary>Darker than the accent, so that a sweep shows against ice.</summary>
+    public static Color Wake => Color.Hex(0x1466E6);
+
     public Clip Idle => Clip.Cycle(2.2f, Hovering);
 
     public Clip Glide => Clip.Cycle(1.6f, phase => Float(0.1f, 0.05f + (0.1f * Gait.Wave(phase)), tilt: 16, lean: 8)
@@ -47,8 +50,8 @@ internal sealed class BladeBody : Biped
     /// <summary>Is drawn up with its arms flung wide, then sinks through the floor.</summary>
     public Clip Unravel => Clip.Once(0.85f)
         .Pose(0.00f, Hit.Flinch)
-        .Pose(0.30f, Float(-0.2f, 0.7f, tilt: -8, lean: -22).Turn(Head, 30).Swing(NearArm, -200, 1, 20).Swing(FarArm, 30, 1, 20), Ease.OutCubic)
-        .Pose(0.85f, Float(0, 0, tilt: 0, lean: -10).Turn(Head, 35).Swing(NearArm, -245, 0.95f, -10).Swing(FarArm, 65, 0.95f, 10).Move(Root, 0, -2), Ease.InSine);
+        .Pose(0.30f, Outflung(arms: 25).Move(Root, 0, 0.7f), Ease.OutCubic)
+        .Pose(0.85f, Outflung(arms: 65).Move(Root, 0, -2), Ease.InSine);
 
     public ReactionPoses Hit => ReactionPoses.Of(this, Guard, back: 0.45f) with
     {
@@ -71,6 +74,10 @@ internal sealed class BladeBody : Biped
     private Pose Swept(float rest) => Float(0.6f, -0.25f, tilt: 22, lean: 26 + (4 * rest))
         .Swing(NearArm, -42 - (8 * rest), 0.95f, -12)
         .Swing(FarArm, -26 - (8 * rest), 0.98f, -22);
+
+    private Pose Outflung(float arms) => Float(-0.1f, 0, tilt: -4, lean: -18).Turn(Head, 32)
+        .Swing(NearArm, -180 - arms, 0.97f, 10)
+        .Swing(FarArm, arms, 0.97f, 15);
 
     /// <param name="tilt">How far the whole figure tips forward, its shroud trailing.</param>
     private Pose Float(float x, float y, float tilt, float lean) => Stand(0, 0, (x, y), lean).Turn(Pelvis, -tilt).Turn(Head, (tilt + lean) * 0.7f);

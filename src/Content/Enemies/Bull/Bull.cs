@@ -24,7 +24,7 @@ internal static class Bull
         figure.Puppet[Body.Rump].AddChild("tail", -1.72f, 0.55f)
             .Add(new Cloth(Body.Sheet["tail"]) { Hang = 235, Flutter = 35, FlutterRate = 0.7f, Layer = -4 });
 
-        return figure.ShowsWounds(Sounds.DemonHurt).Finish(
+        return figure.CutAtFloor(Body.Back).ShowsWounds(Sounds.DemonHurt).Finish(
             new EnemyController
             {
                 Health = 80,

@@ -23,7 +23,12 @@ internal sealed class BullBody : Quadruped
     public BullBody()
         : base(
             Art.Sheet("Enemies/Bull/Bull"),
-            new(Height: 1.95f, Neck: new(1.6f, 0.2f), Fore: new(new(0.75f, -0.22f), 0.8f, 0.7f, 0.38f), Hind: new(new(-1.3f, 0.04f), 0.8f, 0.72f, 0.62f), Spread: 0.3f))
+            new(
+                Height: 1.95f,
+                Neck: new(1.6f, 0.2f),
+                Fore: new(new(0.75f, -0.22f), 0.8f, 0.7f, 0.38f),
+                Hind: new(new(-1.3f, 0.04f), 0.8f, 0.72f, 0.62f),
+                Spread: 0.3f))
     {
         Eye = Skeleton.Bone("eye", Head, 0.52f, -0.15f).Shows(Shapes.Glow, 21, Accent.WithAlpha(0.8f), isGlow: true);
     }
@@ -38,7 +43,9 @@ internal sealed class BullBody : Quadruped
     public Clip Idle => Clip.Cycle(2.4f, Breathing);
 
     public Clip Trudge => Plod.Cycle(phase => Walk(
-        Stand(0, -0.1f - (0.04f * Gait.Wave(phase - 0.3f, 2)), pitch: 1.5f * Gait.Wave(phase, 2), gaze: -5 + (4 * Gait.Wave(phase - 0.4f, 2))), Plod, phase));
+        Stand(0, -0.1f - (0.04f * Gait.Wave(phase - 0.3f, 2)), pitch: 1.5f * Gait.Wave(phase, 2), gaze: -5 + (4 * Gait.Wave(phase - 0.4f, 2))),
+        Plod,
+        phase));
 
     public Clip Charge
     {
@@ -94,7 +101,9 @@ internal sealed class BullBody : Quadruped
         Stand(-0.2f, -0.24f + (0.1f * lift), pitch: -7 + (3 * lift), gaze: -26 + (8 * lift)).Plant(NearFore, x, Size.Fore.Ankle + lift, angle);
 
     private Pose Rushing(float phase) => Gallop(
-        Stand(0, -0.26f + (0.08f * Gait.Wave(phase - 0.9f)), pitch: -4 + (5 * Gait.Wave(phase - 0.2f)), arch: 5 * Gait.Wave(phase - 0.9f), gaze: -30), Rush, phase);
+        Stand(0, -0.26f + (0.08f * Gait.Wave(phase - 0.9f)), pitch: -4 + (5 * Gait.Wave(phase - 0.2f)), arch: 5 * Gait.Wave(phase - 0.9f), gaze: -30),
+        Rush,
+        phase);
 
     private Pose Braced(float gaze) => Feet(Stand(-0.2f, -0.34f, 7, 3, gaze), (0.55f, 0, 0), (0.25f, 0, 0));
 

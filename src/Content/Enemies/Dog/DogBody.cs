@@ -23,7 +23,12 @@ internal sealed class DogBody : Quadruped
     public DogBody()
         : base(
             Art.Sheet("Enemies/Dog/Dog"),
-            new(Height: 1.08f, Neck: new(0.98f, 0.14f), Fore: new(new(0.52f, -0.02f), 0.46f, 0.45f, 0.26f), Hind: new(new(-0.62f, 0.03f), 0.46f, 0.46f, 0.38f), Spread: 0.22f))
+            new(
+                Height: 1.08f,
+                Neck: new(0.98f, 0.14f),
+                Fore: new(new(0.52f, -0.02f), 0.46f, 0.45f, 0.26f),
+                Hind: new(new(-0.62f, 0.03f), 0.46f, 0.46f, 0.38f),
+                Spread: 0.22f))
     {
         _jaw = Skeleton.Bone("jaw", Head, 0.14f, -0.06f).Shows(Sheet["jaw"], 19);
         _hackles = Skeleton.Bone("hackles", Chest, 0.42f, 0.36f).Shows(Sheet["hackles"], -2);
@@ -38,10 +43,7 @@ internal sealed class DogBody : Quadruped
     public Clip Idle => Clip.Cycle(1.2f, Panting);
 
     public Clip Chase => Run.Cycle(phase => Snarl(
-        Gallop(
-            Stand(0, -0.03f + (0.06f * Gait.Wave(phase - 0.9f)), pitch: 8 * Gait.Wave(phase - 0.2f), arch: 3 + (13 * Gait.Wave(phase - 0.9f)), gaze: -6 + (5 * Gait.Wave(phase - 0.4f))),
-            Run,
-            phase),
+        Gallop(Bounding(phase, gather: Gait.Wave(phase - 0.9f)), Run, phase),
         gape: 18 + (8 * Gait.Wave(phase - 0.6f)),
         bristle: 0.8f + (0.1f * Gait.Wave(phase))));
 
@@ -110,8 +112,13 @@ internal sealed class DogBody : Quadruped
         gape: 16 + (6 * Gait.Wave(phase - 0.05f, 3)),
         bristle: 0.85f + (0.05f * Gait.Wave(phase - 0.1f, 3)));
 
-    private Pose Crouch(float coil) =>
-        Snarl(Stand(-0.2f - (0.16f * coil), -0.3f - (0.06f * coil), pitch: -15 + (5 * coil), arch: 4 + (5 * coil), gaze: 4), 12 + (14 * coil), 1.4f + (0.15f * coil));
+    private Pose Bounding(float phase, float gather) =>
+        Stand(0, -0.03f + (0.06f * gather), pitch: 8 * Gait.Wave(phase - 0.2f), arch: 3 + (13 * gather), gaze: -6 - (5 * gather));
+
+    private Pose Crouch(float coil) => Snarl(
+        Stand(-0.2f - (0.16f * coil), -0.3f - (0.06f * coil), pitch: -15 + (5 * coil), arch: 4 + (5 * coil), gaze: 4),
+        gape: 12 + (14 * coil),
+        bristle: 1.4f + (0.15f * coil));
 
     private Pose Flying(float height, float pitch) =>
         Snarl(Feet(Stand(0, 0, 0, -7, gaze: 12), (0.75f, 0.55f, 70), (-0.8f, 0.4f, -80)), 55, 0.8f).Move(Root, 0, height).Turn(Root, pitch);

@@ -16,7 +16,7 @@ internal static class Nimble
     {
         var figure = new Figure("Nimble", Body.Skeleton, Body.Pelvis, Graph).Zone(Body.Pelvis, 0.15f, 0.3f, width: 1.4f, height: 2);
         var wheel = figure.Area(NimbleBody.Wheel, Body.Pelvis, 0, 0, figure.Blow(radius: 0.95f, push: new(4, 0)));
-        figure.Arc(Body.Pelvis, wheel, inner: 0.7f, outer: 1.45f, NimbleBody.Accent, angle: 175);
+        figure.Arc(Body.Pelvis, wheel, inner: 0.7f, outer: 1.45f, BladeBody.Wake, angle: 175);
         figure.Puppet[Body.Head].AddChild("veil", -0.02f, 0.3f)
             .Add(new Cloth(Body.Sheet["veil"]) { Hang = 150, Stiffness = 6, Flutter = 45, FlutterRate = 1.6f, Layer = -6 });
 

@@ -37,7 +37,8 @@ internal sealed class NimbleBody : Biped
     {
         var flight = (phase - Hops.Contact) / (1 - Hops.Contact);
         var squat = flight < 0 ? float.SinPi(phase / Hops.Contact) : 0;
-        var body = Wag(Stand(0, 0, hips: (0, -0.34f - (0.2f * squat)), lean: 46 - (10 * Gait.Wave(phase - 0.35f))), 30 + (22 * Gait.Wave(phase - 0.4f)), phase)
+        var trunk = Stand(0, 0, hips: (0, -0.34f - (0.2f * squat)), lean: 46 - (10 * Gait.Wave(phase - 0.35f)));
+        var body = Wag(trunk, 30 + (22 * Gait.Wave(phase - 0.4f)), phase)
             .Swing(NearArm, -95 + (45 * Gait.Wave(phase - 0.85f)), 0.8f, -10)
             .Swing(FarArm, -70 + (45 * Gait.Wave(phase - 0.9f)), 0.8f, -10)
             .Move(Root, 0, flight < 0 ? 0 : 3.2f * flight * (1 - flight));
@@ -77,7 +78,8 @@ internal sealed class NimbleBody : Biped
     public ReactionPoses Hit => ReactionPoses.Of(this, Wag(Guard, -50, 0), back: 0.4f) with
     {
         Guard = Guard,
-        Flinch = Wag(Stand(-0.25f, 0.3f, hips: (-0.25f, -0.4f), lean: -12), 45, 0.5f).Turn(Head, 20).Swing(NearArm, -20, 0.8f, -30).Swing(FarArm, 25, 0.8f, -30),
+        Flinch = Wag(Stand(-0.25f, 0.3f, hips: (-0.25f, -0.4f), lean: -12), 45, 0.5f)
+            .Turn(Head, 20).Swing(NearArm, -20, 0.8f, -30).Swing(FarArm, 25, 0.8f, -30),
     };
 
     private Pose Guard => Fidgeting(0);
@@ -86,14 +88,17 @@ internal sealed class NimbleBody : Biped
         .Plant(NearLeg, -0.05f, 0.8f, -50).Plant(FarLeg, 0.1f, 0.75f, -40)
         .Swing(NearArm, -75, 1, 10).Swing(FarArm, -40, 1, 10);
 
-    private Pose Fidgeting(float phase) =>
-        Wag(Stand(-0.25f, 0.3f, hips: (-0.1f, -0.5f + (0.05f * Gait.Wave(phase))), lean: 34 - (3 * Gait.Wave(phase - 0.1f))), 14 + (7 * Gait.Wave(phase - 0.2f)), phase)
-            .Swing(NearArm, -70 + (6 * Gait.Wave(phase - 0.2f)), 0.7f, -15)
-            .Swing(FarArm, -30 + (6 * Gait.Wave(phase - 0.3f)), 0.8f, -25);
+    private Pose Fidgeting(float phase) => Wag(
+            Stand(-0.25f, 0.3f, hips: (-0.1f, -0.5f + (0.05f * Gait.Wave(phase))), lean: 34 - (3 * Gait.Wave(phase - 0.1f))),
+            tail: 14 + (7 * Gait.Wave(phase - 0.2f)),
+            phase)
+        .Swing(NearArm, -70 + (6 * Gait.Wave(phase - 0.2f)), 0.7f, -15)
+        .Swing(FarArm, -30 + (6 * Gait.Wave(phase - 0.3f)), 0.8f, -25);
 
-    private Pose Coiled(float strain) => Wag(Stand(-0.25f, 0.3f, hips: (-0.3f - (0.1f * strain), -0.68f - (0.08f * strain)), lean: 68), -12 - (14 * strain), strain / 2)
-        .Stretch(Sickle, 1.25f + (0.1f * strain), 1.25f + (0.1f * strain))
-        .Swing(NearArm, -175, 0.95f, -10).Swing(FarArm, -30, 0.85f, 20);
+    private Pose Coiled(float strain) =>
+        Wag(Stand(-0.25f, 0.3f, hips: (-0.3f - (0.1f * strain), -0.68f - (0.08f * strain)), lean: 68), -12 - (14 * strain), strain / 2)
+            .Stretch(Sickle, 1.25f + (0.1f * strain), 1.25f + (0.1f * strain))
+            .Swing(NearArm, -175, 0.95f, -10).Swing(FarArm, -30, 0.85f, 20);
 
     private Pose Landed(float rest) => Wag(Stand(-0.6f, 0.45f, hips: (0.05f, -0.72f + (0.08f * rest)), lean: 58), 50 - (20 * rest), rest / 2)
         .Swing(NearArm, -165, 0.95f, -10).Swing(FarArm, -25, 0.9f, 10);
