@@ -52,17 +52,17 @@ public static class Demons
         bool sparesAntenna = false,
         int hold = 0,
         (int Index, float Distance) paired = default) => new()
-    {
-        IgnoreAntena = sparesAntenna,
-        LoopedAttackIndex = hold,
-        AnimatedAttackIndex = paired.Index,
-        AnimatedAttackDistance = paired.Distance,
-        WeaponIndex = Weapons.Pistols,
-        Radius = radius,
-        Damage = damage,
-        Push = push,
-        UsePersonDirection = facesOwner,
-        Particles = figure.Effect(Wound),
-        Audio = figure.Sound(Sounds.HeroHit),
-    };
+        {
+            IgnoreAntena = sparesAntenna,
+            LoopedAttackIndex = hold,
+            AnimatedAttackIndex = paired.Index,
+            AnimatedAttackDistance = paired.Distance,
+            WeaponIndex = Weapons.Pistols,
+            Radius = radius,
+            Damage = damage,
+            Push = push,
+            UsePersonDirection = facesOwner,
+            Particles = figure.Effect(Wound),
+            Audio = figure.Sound(Sounds.HeroHit),
+        };
 }
