@@ -44,7 +44,9 @@ public class MenuPagesTests
             {
                 var reach = Vector2.Abs(button.Node.ToWorld(button.Bounds.Center)) + (button.Size / 2);
                 Assert.True(reach.X <= Canvas.Size.X / 2 && reach.Y <= Canvas.Size.Y / 2, $"{button.Node} is out of view.");
-                if (button.Node.Find<MoveElement>() is not null || button.Node.Parent?.Find<OptionElement>() is { } row && row != (page as OptionsScreen)?.Language)
+                var isValue = page is OptionsScreen options
+                    && button.Node.Find<ButtonValues>() is { } value && value != options.Language.Values;
+                if (isValue || button.Node.Find<MoveElement>() is not null)
                     menu.Player.Press(button);
                 Assert.Empty(menu.Run.IllegibleTexts);
             }

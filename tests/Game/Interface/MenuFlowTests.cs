@@ -18,7 +18,8 @@ public class MenuFlowTests
         menu.Run.Play(0.6f);
         menu.Run.Click(title.StoryButton);
         Assert.True(ScreenManager.IsCurrent<MainScreen>());
-        Assert.Equal((Vector2.Zero, 0, 0, 0.75f), (title.Logo.LocalScale, title.Frame.Alpha, title.Buttons.Alpha, title.HeroAnimator.Speed));
+        Assert.Equal((Vector2.Zero, 0, 0), (title.Logo.LocalScale, title.Frame.Alpha, title.Buttons.Alpha));
+        Assert.Equal(0.75f, title.HeroAnimator.Speed);
 
         menu.Run.Play(1);
         menu.Run.Click(title.StoryButton);

@@ -14,7 +14,8 @@ public class UpgradeScreenTests
     [InlineData("en", PlayerData.UpgradeSwordAirAttack, 1, 9999, "Air Combo 2|IN AIR|X, X, X|MAX", false)]
     [InlineData("ru", PlayerData.UpgradeStandup, 0, 500, "Быстрый подъем|ЛЕЖА|ВЛЕВО или ВПРАВО + A|500", true)]
     [InlineData("ru", PlayerData.UpgradeGunCharge, 0, 0, "Энергозаряд Пист.||Удерж. B|1000", false)]
-    public void A_row_tells_what_the_next_level_is_and_costs(string language, string upgrade, int bought, int points, string texts, bool canBuy)
+    public void A_row_tells_what_the_next_level_is_and_costs(
+        string language, string upgrade, int bought, int points, string texts, bool canBuy)
     {
         using var menu = new MenuVisit(progress: data => (data.XpPoints, data.Upgrades[upgrade]) = (points, bought));
         Qrv.ChangeLanguage(language);
@@ -137,6 +138,7 @@ public class UpgradeScreenTests
         "Gun Energy Charge" => "Volley",
         "Energy Charge" => $"{weapon} Gather;{weapon} Charged",
         "Running" or "Air Special" => $"{weapon} {move.Name}",
-        _ => string.Join(';', Enumerable.Range(1, presses).Select(blow => $"{weapon} {move.Name.Replace("Ground ", "", StringComparison.Ordinal)} {blow}")),
+        _ => string.Join(';', Enumerable.Range(1, presses)
+            .Select(blow => $"{weapon} {move.Name.Replace("Ground ", "", StringComparison.Ordinal)} {blow}")),
     };
 }

@@ -19,7 +19,8 @@ internal sealed class Keeper
     private float _unselectedTime;
 
     /// <summary>Tells what is wrong after a frame, if anything is.</summary>
-    public string? Inspect(Runtime runtime) => InspectProgress(runtime) ?? InspectLevel() ?? InspectPace(runtime) ?? InspectSelection(runtime);
+    public string? Inspect(Runtime runtime) =>
+        InspectProgress(runtime) ?? InspectLevel() ?? InspectPace(runtime) ?? InspectSelection(runtime);
 
     private static int Bought(PlayerData data, Move move) => data.Upgrades.GetValueOrDefault(move.UpgradeName);
 
@@ -43,7 +44,8 @@ internal sealed class Keeper
 
         return now.XpPoints < 0 || Wealth(now) < Wealth(before) ? "Points were lost."
             : now.WeaponsCount < before.WeaponsCount || (before.IsEnergyActive && !now.IsEnergyActive) ? "A weapon or the focus was lost."
-            : now.DemonsKilled.Values.Sum() < before.DemonsKilled.Values.Sum() || now.PlayedTime < before.PlayedTime ? "Statistics were lost."
+            : now.DemonsKilled.Values.Sum() < before.DemonsKilled.Values.Sum() || now.PlayedTime < before.PlayedTime
+                ? "Statistics were lost."
             : null;
     }
 
@@ -92,7 +94,8 @@ internal sealed class Keeper
     {
         var needsSelection = runtime.Scene.Name == SceneNames.Menu && !ScreenManager.IsCurrent<CreditsScreen>()
             && InputModeChecker.InputMode == InputMode.Keys && runtime.Scene.Find<Modal>() is null;
-        _unselectedTime = needsSelection && runtime.Widgets.Selected is not { IsRunning: true } ? _unselectedTime + runtime.Clock.RealDelta : 0;
+        var hasSelection = runtime.Widgets.Selected is { IsRunning: true };
+        _unselectedTime = needsSelection && !hasSelection ? _unselectedTime + runtime.Clock.RealDelta : 0;
         return _unselectedTime > LongestWithoutSelection ? "The keys have nothing selected." : null;
     }
 }

@@ -16,7 +16,8 @@ public static class MenuLayout
 
         var overlay = new Node("Overlay");
         overlay.Add(new Canvas { SortingOrder = OverlayOrder });
-        var veil = overlay.AddChild("Veil").Add(new Picture(Sprite.Solid) { Stretch = Stretch.Both, Color = Palette.Ink, TakesPointer = true });
+        var veil = overlay.AddChild("Veil")
+            .Add(new Picture(Sprite.Solid) { Stretch = Stretch.Both, Color = Palette.Ink, TakesPointer = true });
 
         var pages = new Node("Pages");
         pages.Add(new ScreenManager { Back = veil });

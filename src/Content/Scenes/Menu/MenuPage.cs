@@ -55,7 +55,8 @@ internal sealed class MenuPage
     /// <summary>Adds a button that turns the page, back for a direction of -1.</summary>
     public static Button AddArrow(Node parent, int direction, Vector2 place, Vector2 size, bool isNavigable)
     {
-        var arrow = parent.AddChild(direction < 0 ? "Previous" : "Next", place.X, place.Y).Add(new Button { Size = size, IsNavigable = isNavigable });
+        var arrow = parent.AddChild(direction < 0 ? "Previous" : "Next", place.X, place.Y)
+            .Add(new Button { Size = size, IsNavigable = isNavigable });
         var skin = arrow.Dress(Sounds.PageTurn);
         skin.Marks.Add(skin.Face.AddIcon("chevron", 1, size: size.Y * 0.56f));
         skin.Marks[0].Node.LocalScale = new(direction, 1);

@@ -31,7 +31,8 @@ internal static class TitleClash
 
     private static Clip DemonClip => Clip.Once(Length)
         .Pose(0, Ghoul.Stand(-0.6f, 0.6f, hips: (0, -0.3f), lean: 40))
-        .Pose(0.2f, Ghoul.Stand(-0.7f, 0.3f, hips: (-0.2f, -0.55f), lean: 50).Swing(Ghoul.NearArm, -170, 0.9f).Swing(Ghoul.FarArm, -120, 0.8f))
+        .Pose(0.2f, Ghoul.Stand(-0.7f, 0.3f, hips: (-0.2f, -0.55f), lean: 50)
+            .Swing(Ghoul.NearArm, -170, 0.9f).Swing(Ghoul.FarArm, -120, 0.8f))
         .Pose(0.4f, Pounce(30, claw: -60).Move(Ghoul.Root, 0, 0.45f), Ease.OutQuad)
         .Pose(Contact, Pounce(14, claw: 42), Ease.InQuad)
         .Pose(Length, Pounce(6, claw: 38), Ease.Linear)
@@ -41,7 +42,8 @@ internal static class TitleClash
     {
         var characters = new Node("Characters");
         var hero = Enter(characters, Dorrin.Figure(Playing(HeroClip)), -2f - (HeroLeap * Scale), facing: 1, SortingOrders.Hero);
-        var demon = Enter(characters, new("Ghoul", Ghoul.Skeleton, Ghoul.Pelvis, Playing(DemonClip)), 2.85f + (DemonLeap * Scale), -1, SortingOrders.Effects);
+        var ghoul = new Figure("Ghoul", Ghoul.Skeleton, Ghoul.Pelvis, Playing(DemonClip));
+        var demon = Enter(characters, ghoul, 2.85f + (DemonLeap * Scale), facing: -1, SortingOrders.Effects);
 
         // Scarf and coat go on streaming as they did in the leap.
         foreach (var cloth in hero.Node.FindAll<Cloth>())

@@ -9,7 +9,8 @@ internal static class TitleLayout
 
     public static void Build(MenuPage page)
     {
-        page.Behind.AddChild("Shade", -700).Add(new Picture(MenuPage.Drawing("shade-side")) { Size = new(820, 3000), Pivot = Kit.LeftAligned });
+        page.Behind.AddChild("Shade", -700)
+            .Add(new Picture(MenuPage.Drawing("shade-side")) { Size = new(820, 3000), Pivot = Kit.LeftAligned });
         page.Behind.AddChild("Shade", -700).Add(new Picture(Sprite.Solid)
         {
             Size = new(2000, 3000),

@@ -32,7 +32,8 @@ internal static class UpgradeLayout
         var screen = page.Root.Add(new UpgradeScreen
         {
             Hero = page.Root.Parent!.AddChild(Dorrin.Create(demoMode: true)).Get<HeroController>().Hidden(),
-            PanelButton = page.Front.AddChild("Preview", UpgradeHall.HeroSpot.X, 50).Add(new Button { Size = new(700, 420), IsNavigable = false }),
+            PanelButton = page.Front.AddChild("Preview", UpgradeHall.HeroSpot.X, 50)
+                .Add(new Button { Size = new(700, 420), IsNavigable = false }),
             HeaderText = list.AddHeading(38, new(240, 52), 0, HeaderY),
             PrevButton = MenuPage.AddArrow(list, -1, new(-168, HeaderY), new(84, 52), isNavigable: false),
             NextButton = MenuPage.AddArrow(list, 1, new(168, HeaderY), new(84, 52), isNavigable: false),
