@@ -46,7 +46,7 @@ internal static class UpgradeLayout
                 FontSize = 36,
                 Size = new(390, 48),
                 Color = Palette.Ink,
-                Outline = 0.5f,
+                Outline = 0.8f,
                 OutlineColor = Palette.Ink,
             }),
             BuyButton = buy,
