@@ -26,8 +26,8 @@ internal static class Punk
             {
                 Health = 15,
                 AttackRange = 2.7f,
-                AttackMinDelay = 0.05f,
-                AttackMaxDelay = 0.5f,
+                AttackMinDelay = 0.3f,
+                AttackMaxDelay = 0.9f,
                 AfterAttackDelay = 2.8f,
                 StandUpDelay = 0.8f,
                 DeathTrigger = true,

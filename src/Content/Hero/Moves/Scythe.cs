@@ -51,15 +51,15 @@ internal sealed class Scythe : Arsenal
     private Technique Reap(Pose from) => Move("Combo 1", 0.66f, from)
         .Key(0.09f, Coil(0).Level(140).Both(Close))
         .Sweep(0.25f, Wide(18).Both(Close), (140, -205), hold: 0.42f)
-        .Hits(0.12f, 0.2f, Wing(1.75f, new(5, 0)))
-        .Hits(0.17f, 0.26f, Wing(1.75f, Hook).Behind)
+        .Hits(0.12f, 0.2f, Wing(2, new(5, 0)))
+        .Hits(0.17f, 0.26f, Wing(2, Hook).Behind)
         .Recover(Guard, chain: 0.28f);
 
     private Technique Return(Pose from) => Move("Combo 2", 0.66f, from)
         .Key(0.06f, Coil(22).Level(-235, tilt: 14).Both(Close).Reversed())
         .Sweep(0.22f, Lunge(2).Both(Close).Reversed(), (-235, 62), hold: 0.42f, tilt: 14)
-        .Hits(0.07f, 0.14f, Wing(1.75f, Hook, y: 1.3f).Behind)
-        .Hits(0.13f, 0.23f, Wing(1.75f, new(5, 0), y: 1.7f))
+        .Hits(0.07f, 0.14f, Wing(2, Hook, y: 1.3f).Behind)
+        .Hits(0.13f, 0.23f, Wing(2, new(5, 0), y: 1.7f))
         .Recover(Guard, chain: 0.28f);
 
     private Technique Wheel(Pose from) => Move("Combo 3", 0.72f, from)
@@ -113,15 +113,15 @@ internal sealed class Scythe : Arsenal
     private Technique AirReap(Pose from) => Move("Air Combo 1", 0.5f, from)
         .Key(0.07f, Arch(-6).Level(130, tilt: 10).Both(Close))
         .Sweep(0.22f, Flung(20).Both(Close), (130, -205), hold: 0.4f, tilt: 10, dash: 0.25f)
-        .Hits(0.1f, 0.19f, new Strike(1.5f, 1.8f, 2.1f, Damage: 1.75f, Pin))
-        .Hits(0.15f, 0.23f, Wing(1.75f, Hook).Behind)
+        .Hits(0.1f, 0.19f, new Strike(1.5f, 1.8f, 2.1f, Damage: 2, Pin))
+        .Hits(0.15f, 0.23f, Wing(2, Hook).Behind)
         .Recover(AirGuard, chain: 0.25f);
 
     private Technique AirHook(Pose from) => Move("Air Combo 2", 0.52f, from)
         .Key(0.06f, Tuck(26).Blade(-150, 0.8f, -205).Both(Snath).Reversed())
         .Swing(0.22f, Arch(-20).Blade(70, 0.9f, 125).Both(Snath).Reversed(), hold: 0.42f, Ease.OutSine, dash: 0.25f)
-        .Hits(0.07f, 0.14f, Wing(1.75f, Hook).Behind)
-        .Hits(0.12f, 0.22f, new Strike(1.5f, 1.7f, 2.2f, Damage: 1.75f, Pin))
+        .Hits(0.07f, 0.14f, Wing(2, Hook).Behind)
+        .Hits(0.12f, 0.22f, new Strike(1.5f, 1.7f, 2.2f, Damage: 2, Pin))
         .Recover(AirGuard, chain: 0.26f);
 
     private Technique AirWheel(Pose from) => Move("Air Combo 3", 0.7f, from)

@@ -58,7 +58,7 @@ public sealed partial class RelayAntenna
         node.Add(new Antena
         {
             IsPlayer = true,
-            Health = 30,
+            Health = 60,
             CanBeHitWhenDead = false,
             HitPush = false,
             PowerDamage = false,
