@@ -25,7 +25,7 @@ public static class Demons
     }
 
     /// <summary>
-    /// Adds to a <see cref="Walker"/> a reaction with poise: it never breaks an attack, and the demon can strike back out of it,
+    /// Adds to a <see cref="Walker"/> a reaction with poise: it never breaks an attack, and the demon can strike or walk out of it,
     /// so a rain of light blows does not keep it helpless.
     /// </summary>
     public static State AddShrug(this FighterGraph graph, string name, Clip clip, Symbol trigger)
@@ -34,7 +34,7 @@ public static class Demons
         foreach (var state in graph.States.Where(state => state.Has(Tags.StandState)))
             state.To(shrug, after: 0, fade: 0.03f, When.Trigger(trigger));
         graph.Forget(0.1f, trigger);
-        return shrug.Then(graph["Idle"]);
+        return shrug.To(graph["Walk"], after: clip.Length / 2, When.True(Params.Forward)).Then(graph["Idle"]);
     }
 
     /// <summary>Whether a collider belongs to the hero's side; for shots that fly past other demons.</summary>

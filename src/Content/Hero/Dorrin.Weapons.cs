@@ -17,7 +17,7 @@ public static partial class Dorrin
     {
         var spark = figure.Effect(Bursts.Spark(weapon.Color, weapon is Hammer ? 1.35f : 1));
         var sound = figure.Sound(weapon.HitSound);
-        foreach (var (name, strike) in weapon.Moves.All.SelectMany(move => move.Strikes))
+        foreach (var (move, (name, strike)) in weapon.Moves.All.SelectMany(move => move.Strikes, (move, area) => (move, area)))
         {
             figure.Area(name, bone: null, strike.X, strike.Y, new HitElement
             {
@@ -27,6 +27,9 @@ public static partial class Dorrin
                 Push = strike.Push,
                 GroundBounce = strike.Push.Y < 0,
                 UsePersonDirection = strike.X > 0,
+
+                // The other moves carry on through one who deflects them: they are the way into a crowd of reds and blues.
+                IgnoreKickback = !weapon.Moves.Combo.Contains(move) && !weapon.Moves.AirCombo.Contains(move),
                 Particles = spark,
                 Audio = sound,
             });

@@ -7,14 +7,15 @@ namespace Ardentine.Content.Scenes;
 /// <summary>The style badge and the combo counter, and what each style rank takes to reach and to keep.</summary>
 internal static class StyleLayout
 {
-    // A sword blow is worth 2 points, and less each time it is repeated. The top ranks are brief, so their seconds count more.
+    // A sword blow is worth 2 points, and less each time it is repeated. A rank lasts while play earns what it drains:
+    // one combo over and over earns 2 a second, varied moves 3 to 4, and all three weapons in a crowd 6 and more.
     private static readonly (string Word, int Points, float DecreaseSpeed, float TimeMultiplier)[] Ranks =
     [
-        ("irty", 4, 0.5f, 1),
-        ("ruelly", 12, 0.8f, 1.5f),
-        ("rutally", 24, 1.2f, 2.2f),
-        ("morally", 40, 1.7f, 3.2f),
-        ("adistically", 60, 2.4f, 4.5f),
+        ("irty", 4, 0.6f, 1),
+        ("ruelly", 13, 1.5f, 1.2f),
+        ("rutally", 32, 3.2f, 1.3f),
+        ("morally", 62, 5.6f, 1.5f),
+        ("adistically", 115, 10, 1.6f),
     ];
 
     public static StyleCalculator AddStyleMeter(this Node parent)

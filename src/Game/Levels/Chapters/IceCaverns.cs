@@ -164,8 +164,8 @@ internal static class IceCaverns
                 Punk 3R 0L, Shield 3R 0L, Punk 3R 0L, Blade 2R 0L
                 """, tentacles: 2, antenna: true, aid: true),
             Wave("""
-                Punk 0R 0L, Shield 4R 0L, Punk 4R 0L, Blade 4R 0L, Punk 3R 0L, RedShield 3R 0L
-                Punk 3R 0L, Shield 3R 0L, Blade 3R 0L, Punk 3R 0L, RedShield 2R 0L
+                Punk 0R 0L, RedShield 4R 0L, Punk 4R 0L, RedShield 4R 0L, Shield 3R 0L, Punk 3R 0L
+                Shield 3R 0L, Punk 3R 0L, Blade 3R 0L, Punk 3R 0L, Blade 2R 0L
                 """, antenna: true)),
 
         // 68
@@ -213,8 +213,8 @@ internal static class IceCaverns
                 Blade 3R 0L 3R 0L, FlyingThorn 3R 1L, Destroyer 3R 3L, Blade 2R 0L
                 """, aid: true),
             Wave("""
-                Shield 0R 0L, Blade 4R 0L, Destroyer 4R 3L, Blade 4R 0L, RedShield 3R 0L
-                Blade 3R 0L, Destroyer 3R, Blade 3L, RedShield 2R 0L
+                RedShield 0R 0L 4R 0L, Destroyer 4R 3L, Shield 4R 0L
+                Blade 3R 0L 3R 0L, Destroyer 3R, Blade 3L 2R 0L
                 """, antenna: true)),
 
         // 70
@@ -260,8 +260,8 @@ internal static class IceCaverns
                 Punk 3R 0L, Dog 3R 1L, Nimble 3R 0L, Shield 3R 0L, Punk 2R 0L, Nimble 2R 0L
                 """, tentacles: 2, aid: true),
             Wave("""
-                Punk 0R 0L, Nimble 4R 0L, Punk 4R 0L, RedShield 4R 0L, Punk 3R 0L
-                Nimble 3R 0L 3R 0L, Punk 3R 0L, RedShield 3R 0L, Nimble 2R 0L
+                RedShield 0R 0L, Punk 4R 0L, RedShield 4R 0L, Punk 4R 0L 3R 0L
+                Nimble 3R 0L 3R 0L, Punk 3R 0L, Nimble 3R 0L 2R 0L
                 """, antenna: true)),
 
         // 72
@@ -282,8 +282,8 @@ internal static class IceCaverns
                 Punk 3R 0L, RedShield 3R 0L, FlyingHunter 3R 1L, Shield 3R 0L, Punk 2R 0L, Lava 3R 3L
                 """, tentacles: 3, aid: true),
             Wave("""
-                Punk 0R 0L, Shield 4R 0L, Blade 4R 0L, Punk 4R 0L, Nimble 3R 0L
-                Shield 3R 0L, RedShield 3R 0L, Punk 3R 0L, Blade 3R 0L, Nimble 2R 0L
+                RedShield 0R 0L, Shield 4R 0L, Punk 4R 0L, Blade 4R 0L, Punk 3R 0L
+                Nimble 3R 0L, Shield 3R 0L, Punk 3R 0L, Blade 3R 0L, Nimble 2R 0L
                 """, antenna: true)),
 
         // 73. One kind to a wave, an antenna in each.
@@ -315,8 +315,8 @@ internal static class IceCaverns
                 Lava 3R 3L, FlyingHunter 3R 1L, Destroyer 3R 3L, Lava 3R 3L, Destroyer 3R 3L, Bull 4L, Lava 3R 3L
                 """, tentacles: 1, aid: true),
             Wave("""
-                Shield 0R 0L, Blade 4R 0L, Lava 4R 3L, Destroyer 4R 3L, Shield 3R 0L
-                Nimble 3R 0L, Blade 3R 0L, Lava 3R 3L, Nimble 2R 0L
+                Shield 0R 0L, Lava 4R 0L 4R 3L, Destroyer 4R 3L, Shield 3R 0L
+                Blade 3R 0L, Nimble 3R 0L, Blade 3R 3L, Nimble 2R 0L
                 """, antenna: true)),
 
         // 75

@@ -49,6 +49,8 @@ internal sealed partial class Offence
         return remoteness;
     }
 
+    private bool IsScreened(int side) => foes.Exists(foe => !foe.YieldsTo(Hero.WeaponIndex) && Reaches(foe, side, 0));
+
     /// <summary>The weapon that a foe within reach calls for: any other would glance off it and spoil the swing.</summary>
     private int? WeaponCalledFor() => foes.Find(foe => foe.Weakness is not null && IsWorthFighting(foe) && foe.GapTo(X) < 4)?.Weakness;
 }

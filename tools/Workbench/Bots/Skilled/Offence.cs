@@ -97,7 +97,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
         if (isRunning && turn == 0 && gap < 4.5f && target.Body.Min.Y < 2 && target.IsOpen)
             return new(side, Fingers.Attack);
         if (Reaches(target, side, 0))
-            return Start(_repertoire.OnTheGround(Hero.WeaponIndex, target.Enemy), turn);
+            return Start(_repertoire.OnTheGround(Hero.WeaponIndex, target.Enemy, IsScreened(side)), turn);
 
         var isBeyondWall = (side > 0 ? Hero.RightWall - X : X - Hero.LeftWall) < 0.5f;
         var isHigh = target.Body.Min.Y > Swing.Y + SwingRadius - 0.5f;

@@ -27,7 +27,8 @@ internal sealed class Repertoire
         return plunges && Level(lore.AirSpecial) > 0 ? blows.Append(Special) : blows;
     }
 
-    public IEnumerable<Key> OnTheGround(int weapon, EnemyController enemy)
+    /// <param name="isScreened">Whether another foe would deflect a plain blow. A special goes through.</param>
+    public IEnumerable<Key> OnTheGround(int weapon, EnemyController enemy, bool isScreened)
     {
         var lore = ByWeapon[weapon];
         var combo = Enumerable.Repeat(Attack, lore.FreeBlows + Level(lore.Combo));
@@ -35,6 +36,7 @@ internal sealed class Repertoire
         var canJuggle = enemy is { LiftUpDamage: true, Shield: <= 0 };
         return (_turn++ % 3) switch
         {
+            _ when isScreened => specials,
             1 when canJuggle && weapon == Weapons.Sword && Level(lore.Special) > 0 => specials,
             1 when canJuggle => [Attack, Special, Fingers.Jump],
             2 => [Attack, Attack, .. specials],
