@@ -58,11 +58,11 @@ internal sealed partial class TumulusBody
         {
             var clip = Clip.Once(2.3f).Pose(0, Doze(0));
             for (var i = 0; i < 9; i++)
-                clip.Pose(0.3f + (i * 0.1f), Sprouted(Huddled(shiver: float.CosPi(i)), 0.14f + (i * 0.012f)));
+                clip.Pose(0.3f + (i * 0.1f), Sprouted(Huddled(shiver: float.CosPi(i)), 0.26f + (i * 0.012f)));
 
             var burst = Bristled(Stand(0, 0.15f, 4, nod: 16, gape: 28, wakefulness: 1), 1.75f);
             return clip
-                .Pose(Eruption - 0.03f, Sprouted(Huddled(0), 0.16f))
+                .Pose(Eruption - 0.03f, Sprouted(Huddled(0), 0.24f))
                 .Pose(Eruption + 0.06f, Sprouted(Rattled(burst, 10), 1), Ease.OutCubic)
                 .Pose(Eruption + 0.28f, Sprouted(burst, 0.95f))
                 .Pose(Eruption + 0.50f, Sprouted(burst.Toward(Doze(0), 0.4f), 0), Ease.InQuad)

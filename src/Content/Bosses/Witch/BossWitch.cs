@@ -63,19 +63,13 @@ internal static class BossWitch
 
     private static void Drape(Figure figure)
     {
-        Hang(Body.Head, -0.2f, 0.42f, new(WitchBody.Sheet["hair"]) { Hang = 222, Flutter = 24, FlutterRate = 0.55f, Layer = -14 });
-        Hang(Body.Head, -0.2f, 0.3f, new(WitchBody.Sheet["hair"]) { Hang = 244, Flutter = 20, FlutterRate = 0.42f, Layer = -15, Color = new(0.75f, 0.68f, 0.88f) });
-        Hang(Body.Waist, -0.2f, 0.2f, new(WitchBody.Sheet["sash"]) { Hang = 205, FlutterRate = 0.7f, Layer = -3 });
-        Hang(Body.Waist, -0.2f, 0.1f, new(WitchBody.Sheet["sash"]) { Hang = 228, FlutterRate = 0.6f, Layer = -4 });
+        Hang(Body.Nape, 0, 0.06f, new(WitchBody.Sheet["hair"]) { Hang = 222, Flutter = 24, FlutterRate = 0.55f, Layer = -14 });
+        Hang(Body.Nape, 0, -0.06f, new(WitchBody.Sheet["hair"]) { Hang = 244, Flutter = 20, FlutterRate = 0.42f, Layer = -15, Color = new(0.75f, 0.68f, 0.88f) });
+        Hang(Body.Skirt, -0.2f, 0.2f, new(WitchBody.Sheet["sash"]) { Hang = 205, FlutterRate = 0.7f, Layer = -3 });
+        Hang(Body.Skirt, -0.2f, 0.1f, new(WitchBody.Sheet["sash"]) { Hang = 228, FlutterRate = 0.6f, Layer = -4 });
         Hang(Body.Hem, -0.3f, 0, new(WitchBody.Sheet["tail"]) { Hang = 215, FlutterRate = 0.8f, Layer = -1 });
 
         void Hang(Bone bone, float x, float y, Cloth cloth) => figure.Puppet[bone].AddChild("cloth", x, y).Add(cloth);
-    }
-
-    private static void Unravel(Witch witch)
-    {
-        foreach (var cloth in witch.Node.FindAll<Cloth>())
-            cloth.IsEnabled = false;
     }
 
     private static Projectile Meteor()
@@ -136,8 +130,7 @@ internal static class BossWitch
 
         graph.AddDeath(Body.Death)
             .At(0, Sounds.WitchDeath).At(0, WitchEffects.Unravelling, Body.Waist, 0, 0.5f)
-            .At(WitchBody.Burst, WitchEffects.Undoing, Body.Waist, 0, 0.5f).Shakes(WitchBody.Burst, 0.5f, duration: 0.6f)
-            .At<Witch>(WitchBody.Burst, Unravel);
+            .At(WitchBody.Burst, WitchEffects.Undoing, Body.Waist, 0, 0.5f).Shakes(WitchBody.Burst, 0.5f, duration: 0.6f);
         return graph;
     }
 }

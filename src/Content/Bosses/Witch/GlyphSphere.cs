@@ -33,7 +33,7 @@ internal sealed class GlyphSphere : Component
         _hum = node.Add(new SoundSource(Sounds.WitchSphere) { Loops = true });
 
         (SpriteView, float) Shell(string part, int layer, float spin) =>
-            (node.AddChild(part).Add(new SpriteView(WitchBody.Sheet[part]) { Layer = layer, Color = Color.White.WithAlpha(0) }), spin);
+            (node.AddChild(part).Add(new SpriteView(WitchBody.Sheet[part]) { Layer = layer, Floor = 0, Color = Color.White.WithAlpha(0) }), spin);
     }
 
     public Emitter Motes { get; }

@@ -23,8 +23,7 @@ internal sealed partial class WitchBody
     public Clip Fallen => Clip.Cycle(1.6f, Slumped);
 
     public Clip Arrive => Clip.Once(2.6f)
-        .Pose(0.0f, Gathered.Stretch(Skeleton.Root, 0, 1.5f).Move(Skeleton.Root, 0, -1.6f))
-        .Pose(0.5f, Gathered.Stretch(Skeleton.Root, 0.04f, 1.4f).Move(Skeleton.Root, 0, -1.3f))
+        .Pose(0.45f, Gathered.Stretch(Skeleton.Root, 0, 0).Move(Skeleton.Root, 0, Afloat))
         .Pose(0.8f, Gathered, Ease.OutBack)
         .Pose(1.1f, Gathered.Move(Waist, 0, -0.4f))
         .Pose(1.4f, Flung, Ease.OutCubic)
@@ -55,7 +54,7 @@ internal sealed partial class WitchBody
 
     public Clip Ascend => Clip.Once(1.7f)
         .Pose(0.0f, Slumped(0))
-        .Pose(0.5f, Gathered.Move(Waist, 0, -1.2f).Turn(_skirt, -25))
+        .Pose(0.5f, Gathered.Move(Waist, 0, -1.2f).Turn(Skirt, -25))
         .Pose(1.1f, Flung, Ease.OutCubic)
         .Pose(1.7f, Amused(0));
 
@@ -106,13 +105,13 @@ internal sealed partial class WitchBody
 
     private Pose Stricken(float shake) => WithBoneArms(
         WithHand(WithStaff(Float(0, lean: -26, nod: -18 + (4 * shake), power: 2.5f), 25, 1, tip: 25), -190, 1, 150 + (15 * shake)), 20 + (6 * shake), 1, flames: 0)
-        .Turn(_skirt, -14);
+        .Turn(Skirt, -14);
 
     /// <summary>On the floor, propped on one hand, with her robes spread behind her and her masks lying about.</summary>
     private Pose Slumped(float phase)
     {
         var pose = Float(phase, lean: 52 + (3 * Gait.Wave(phase)), nod: 16 + (4 * Gait.Wave(phase - 0.2f)), power: 0)
-            .Move(Waist, 0.3f, 0.62f - Afloat).Turn(_skirt, -62).Turn(Hem, -22);
+            .Move(Waist, 0.3f, 0.62f - Afloat).Turn(Skirt, -62).Turn(Hem, -22);
         pose = WithBoneArms(WithHand(WithStaff(pose, -62, 0.68f, tip: 92), -78, 0.83f, -4), -48, 0.7f, flames: 0);
         return _masks.Index().Aggregate(pose, (next, mask) => next.Move(mask.Item, -2.4f + (mask.Index * 2.5f), 0.2f).Turn(mask.Item, 70 - (mask.Index * 75)));
     }
@@ -120,7 +119,7 @@ internal sealed partial class WitchBody
     private Pose OnlyHat(float x, float y, float tilt)
     {
         var pose = Skeleton.Rest.Move(Waist, x, y).Turn(_hat, tilt).Turn(_peak, -tilt);
-        Bone[] gone = [_skirt, _halo, _eye, _shoulder, _freeArm.Limb.Upper, _staffArm.Limb.Upper, _boneArms[0].Limb.Upper, _boneArms[1].Limb.Upper, .. _masks];
-        return gone.Aggregate(pose, (next, bone) => next.Stretch(bone, 0, 0)).Fade(_spine, 0).Fade(Head, 0);
+        Bone[] gone = [Skirt, Nape, _halo, _eye, _shoulder, _freeArm.Limb.Upper, _staffArm.Limb.Upper, _boneArms[0].Limb.Upper, _boneArms[1].Limb.Upper, .. _masks];
+        return gone.Aggregate(pose, (next, bone) => next.Stretch(bone, 0, 0)).Fade(_spine, 0).Fade(_head, 0);
     }
 }

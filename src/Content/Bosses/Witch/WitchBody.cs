@@ -11,10 +11,10 @@ internal sealed partial class WitchBody
 
     private readonly Bone _spine;
     private readonly Bone _shoulder;
+    private readonly Bone _head;
     private readonly Bone _hat;
     private readonly Bone _peak;
     private readonly Bone _halo;
-    private readonly Bone _skirt;
     private readonly Bone _staff;
     private readonly Bone _eye;
     private readonly Bone[] _charms;
@@ -26,15 +26,16 @@ internal sealed partial class WitchBody
     public WitchBody()
     {
         Waist = Skeleton.Bone("waist", Skeleton.Root, 0, Afloat);
-        _skirt = Skeleton.Bone("skirt", Waist, 0, 0).Shows(Sheet["skirt"], 2);
-        Hem = Skeleton.Bone("hem", _skirt, -0.05f, -1.05f).Shows(Sheet["hem"], 1);
+        Skirt = Skeleton.Bone("skirt", Waist, 0, 0).Shows(Sheet["skirt"], 2);
+        Hem = Skeleton.Bone("hem", Skirt, -0.05f, -1.05f).Shows(Sheet["hem"], 1);
         _spine = Skeleton.Bone("spine", Waist, 0, 0).Shows(Sheet["torso"], 4);
         _shoulder = Skeleton.Bone("pauldron", _spine, -0.16f, 1).Shows(Sheet["pauldron"], 36);
         _halo = Skeleton.Bone("halo", _spine, -0.1f, 1.55f).Shows(Sheet["halo"], -40);
 
-        Head = Skeleton.Bone("head", _spine, 0.04f, 1.38f).Shows(Sheet["head"], 20);
-        _eye = Skeleton.Bone("eye", Head, 0.15f, 0.37f).Shows(Shapes.Glow, 21, Accent.WithAlpha(0.5f), isGlow: true);
-        _hat = Skeleton.Bone("hat", Head, 0.02f, 0.62f).Shows(Sheet["hat"], 24);
+        _head = Skeleton.Bone("head", _spine, 0.04f, 1.38f).Shows(Sheet["head"], 20);
+        Nape = Skeleton.Bone("nape", _head, -0.2f, 0.36f);
+        _eye = Skeleton.Bone("eye", _head, 0.15f, 0.37f).Shows(Shapes.Glow, 21, Accent.WithAlpha(0.5f), isGlow: true);
+        _hat = Skeleton.Bone("hat", _head, 0.02f, 0.62f).Shows(Sheet["hat"], 24);
         _peak = Skeleton.Bone("peak", _hat, -0.08f, 0.84f).Shows(Sheet["peak"], 23);
         _charms = [Charm(-1.36f, -0.18f), Charm(-0.95f, -0.1f), Charm(1.25f, 0.04f)];
 
@@ -54,9 +55,11 @@ internal sealed partial class WitchBody
 
     public Bone Waist { get; }
 
+    public Bone Skirt { get; }
+
     public Bone Hem { get; }
 
-    public Bone Head { get; }
+    public Bone Nape { get; }
 
     /// <summary>The light in the crook of her staff.</summary>
     public Bone Orb { get; }
@@ -66,8 +69,8 @@ internal sealed partial class WitchBody
     {
         var (bob, lag, tail) = (Gait.Wave(phase), Gait.Wave(phase - 0.15f), Gait.Wave(phase - 0.3f));
         var pose = Skeleton.Rest
-            .Move(Waist, 0, rise + (0.14f * bob)).Turn(_spine, -lean + (2 * lag)).Turn(Head, (lean * 0.6f) - nod - (2 * lag))
-            .Turn(_skirt, 4 + (4 * lag)).Turn(Hem, -4 + (9 * tail))
+            .Move(Waist, 0, rise + (0.14f * bob)).Turn(_spine, -lean + (2 * lag)).Turn(_head, (lean * 0.6f) - nod - (2 * lag))
+            .Turn(Skirt, 4 + (4 * lag)).Turn(Hem, -4 + (9 * tail))
             .Turn(_hat, 4).Turn(_peak, 7 * tail)
             .Turn(_halo, 8 * bob).Stretch(_halo, 0.9f + (0.2f * power), 0.9f + (0.2f * power)).Fade(_halo, MathF.Min(power, 1))
             .Stretch(Orb, (1.4f + (0.2f * lag)) * power, (1.4f + (0.2f * lag)) * power).Stretch(_eye, 0.4f * power, 0.3f * power);

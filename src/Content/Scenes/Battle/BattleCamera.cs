@@ -21,6 +21,9 @@ internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
     /// <summary>How far from its centre the camera roams in the first arena.</summary>
     private const float FirstReach = 6;
 
+    /// <summary>The share of a boss's x by which the camera leans its way, so that one at the wall is seen whole.</summary>
+    private const float BossLean = 0.8f;
+
     public static CameraFollow Build(Node hero)
     {
         var node = new Node("Camera") { LocalX = MathF.Max(hero.X, -FirstReach) };
@@ -47,6 +50,7 @@ internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
     {
         var size = follow.OriginOrthoSize * follow.OrthoZoom;
         var rest = size * RestHeight;
-        follow.Offset = new(0, MathF.Max(rest + (Rise * MathF.Max(hero.Y, 0)), hero.Y + Headroom - size));
+        var lean = Game.Instance is { Enemies: [Boss boss, ..] } ? boss.Node.X * BossLean : 0;
+        follow.Offset = new(lean, MathF.Max(rest + (Rise * MathF.Max(hero.Y, 0)), hero.Y + Headroom - size));
     }
 }

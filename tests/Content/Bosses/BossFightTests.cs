@@ -1,0 +1,135 @@
+using Ardentine.Battle;
+using static Ardentine.Tests.BossRehearsal;
+
+namespace Ardentine.Tests;
+
+/// <summary>The six bosses as they are drawn and animated, against the real hero in their own levels.</summary>
+public sealed class BossFightTests
+{
+    private const int ReactionFrames = 8;
+    private const int ShortestWindUp = Fps / 2;
+
+    /// <summary>The places where the hero waits: at the far wall, in the middle, and close up.</summary>
+    private static readonly float[] Spots = [-8, 0, 4];
+
+    /// <summary>A way to go, and the frames at which to press jump.</summary>
+    private static readonly (Key? Way, int[] Jumps)[] Dodges =
+    [
+        .. from jumps in (int[][])[[], [0], [8], [16], [0, 14], [8, 22], [16, 30]]
+           from way in (Key?[])[Key.Left, Key.Right, null]
+           select (way, jumps),
+    ];
+
+    [Theory]
+    [InlineData(15, "Ground Strike", "Thorns", "Walk Attack")]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60, "Channel")]
+    [InlineData(75)]
+    [InlineData(90)]
+    public void Every_attack_hurts_a_hero_who_stands_still_and_misses_one_who_reacts(int level, params string[] attacks)
+    {
+        var wounds = Spots.SelectMany(spot => Wounds(level, spot)).DistinctBy(wound => (wound.Attack, wound.Spot)).ToList();
+
+        Assert.Empty(wounds.FindAll(wound => !Dodges.Any(dodge => Escapes(level, wound, dodge.Way, dodge.Jumps))));
+        Assert.Equal(attacks.Order(), wounds.Select(wound => wound.Attack).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(75)]
+    [InlineData(90)]
+    public void A_boss_killed_in_any_state_by_blade_or_pistol_ends_the_level_once(int level)
+    {
+        var moments = Spots.SelectMany(spot => OpenMoments(level, spot)).DistinctBy(moment => moment.State).ToList();
+
+        Assert.True(moments.Count >= 3, "The boss should have been caught in several states.");
+        Assert.All(moments.SelectMany(_ => (int[])[Weapons.Sword, Weapons.Pistols], (moment, weapon) => (moment, weapon)), kill =>
+        {
+            using var fight = new BossRehearsal(level, kill.moment.Spot);
+            fight.PlayTo(kill.moment.Frame);
+
+            // More blows are on their way when the fatal one lands.
+            for (var blow = 0; blow < 4; blow++)
+            {
+                fight.Boss.Hit(fight.Boss.MaxHealth, kill.weapon);
+                fight.Run.Step(4);
+            }
+
+            fight.Run.PlayUntil(
+                () =>
+                {
+                    fight.ReadDialogs();
+                    return fight.Game.Result is not null;
+                },
+                atMost: 40);
+
+            var (result, damage) = (fight.Game.Result, fight.Hero.TotalDamage);
+            fight.Run.Play(6);
+            Assert.Same(result, fight.Game.Result);
+            Assert.Equal((1, true, damage), (fight.Game.WaveIndex, fight.Boss.IsSleep, fight.Hero.TotalDamage));
+        });
+    }
+
+    /// <summary>Each blow on a hero who was on his feet, with the last move that the boss began a wind-up's time before it.</summary>
+    private static List<Wound> Wounds(int level, float spot)
+    {
+        using var fight = new BossRehearsal(level, spot);
+        var (moves, wounds) = (new List<(State State, int Frame)>(), new List<Wound>());
+        var (animator, standsSince) = (fight.Boss.Animator, 0);
+        while (fight.Frame < Frames)
+        {
+            var (state, time, damage) = (animator.State, animator.Time, fight.Hero.TotalDamage);
+            fight.PlayTo(fight.Frame + 1);
+            if ((animator.State != state || animator.Time < time) && !fight.Boss.IsStandState)
+                moves.Add((animator.State, fight.Frame));
+            if (fight.Hero.IsStandState && fight.Hero.TotalDamage == damage)
+                continue;
+
+            // A shot is announced by its flight, however long ago the move began.
+            var move = moves.LastOrDefault(move => move.Frame <= fight.Frame - ShortestWindUp + 1);
+            var reactsAt = Math.Max(move.Frame + ReactionFrames, fight.Frame - Fps);
+            if (standsSince < reactsAt)
+                wounds.Add(new(move.State.Name, spot, reactsAt, fight.Frame));
+            standsSince = fight.Frame + 1;
+        }
+
+        return wounds;
+    }
+
+    private static bool Escapes(int level, Wound wound, Key? way, int[] jumps)
+    {
+        using var fight = new BossRehearsal(level, wound.Spot);
+        fight.PlayTo(wound.ReactsAt);
+        var (input, damage) = (fight.Run.Runtime.Input, fight.Hero.TotalDamage);
+        if (way is { } key)
+            input.Report(key, isDown: true);
+        for (var frame = 0; frame < wound.Frame - wound.ReactsAt + (Fps / 2); frame++)
+        {
+            input.Report(Key.Space, jumps.Contains(frame));
+            fight.Run.Step();
+        }
+
+        return fight.Hero.TotalDamage == damage && !fight.Hero.IsAnimatedDamage();
+    }
+
+    /// <summary>The frames a little way into each state, where no shield protects the boss.</summary>
+    private static List<(State State, float Spot, int Frame)> OpenMoments(int level, float spot)
+    {
+        using var fight = new BossRehearsal(level, spot);
+        var moments = new List<(State, float, int)>();
+        while (fight.Frame < Frames)
+        {
+            fight.PlayTo(fight.Frame + 1);
+            if (fight.Boss is { Shield: <= 0, Animator: var animator } && animator.Time >= MathF.Min(animator.State.Clip.Length / 2, 1.2f))
+                moments.Add((animator.State, spot, fight.Frame));
+        }
+
+        return moments;
+    }
+
+    private sealed record Wound(string Attack, float Spot, int ReactsAt, int Frame);
+}
