@@ -10,12 +10,13 @@ namespace Ardentine.Tests;
 internal sealed class BossRehearsal : IDisposable
 {
     public const int Fps = 30;
-    public const int Frames = 80 * Fps;
+    public const int Frames = 100 * Fps;
 
-    private readonly float _spot;
-    private bool _wasStanding;
+    private readonly Vector2 _spot;
+    private bool _wasFree;
 
-    public BossRehearsal(int level, float spot)
+    /// <param name="spot">At a spot above the floor, he hops whenever the boss is idle.</param>
+    public BossRehearsal(int level, Vector2 spot)
     {
         _spot = spot;
         Run.Runtime.IsDrawing = false;
@@ -35,19 +36,22 @@ internal sealed class BossRehearsal : IDisposable
 
     public EnemyController Boss { get; }
 
+    public bool IsHeroFree => Hero.IsStandState || Hero.Animator.IsIn(Tags.AirState);
+
     public int Frame { get; private set; }
 
     public void PlayTo(int frame)
     {
         for (; Frame < frame; Frame++)
         {
-            if (Hero.IsStandState && !_wasStanding)
-                Hero.Node.X = _spot;
-            _wasStanding = Hero.IsStandState;
+            if (IsHeroFree && !_wasFree)
+                Hero.Node.X = _spot.X;
+            _wasFree = IsHeroFree;
+            Run.Runtime.Input.Report(Key.Space, _spot.Y > 0 && Boss.IsStandState && Hero.IsStandState && Frame % 2 == 0);
             if (Hero.Health < Hero.MaxHealth)
                 Hero.Heal(Hero.MaxHealth);
 
-            if (Boss.Shield <= 0 && Boss.Health / Boss.MaxHealth > MathF.Max(0.1f, 1 - (1.3f * Frame / Frames)))
+            if (Boss.Shield <= 0 && Boss.Health / Boss.MaxHealth > MathF.Max(0.1f, 1 - (1.5f * Frame / Frames)))
                 Boss.Hit(Boss.MaxHealth / 200, Weapons.Pistols);
             foreach (var demon in Game.Enemies[1..])
             {

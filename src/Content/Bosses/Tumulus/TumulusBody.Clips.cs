@@ -68,7 +68,9 @@ internal sealed partial class TumulusBody
                 .Pose(Eruption + 0.50f, Sprouted(burst.Toward(Doze(0), 0.4f), 0), Ease.InQuad)
                 .Pose(2.3f, Doze(0))
                 .Show(NearThorns, Eruption, Eruption + 0.25f)
-                .Show(FarThorns, Eruption, Eruption + 0.25f);
+
+                // A little later, so that one who stands between the two is hit once.
+                .Show(FarThorns, Eruption + 0.08f, Eruption + 0.25f);
         }
     }
 
