@@ -22,7 +22,7 @@ public sealed class BossFightTests
 
     [Theory]
     [InlineData(15, "Ground Strike", "Thorns", "Walk Attack")]
-    [InlineData(30, "Drill", "Rise And Fall", "Quake", "Flight")]
+    [InlineData(30, "Drill", "Rise And Fall", "Quake", "Leap")]
     [InlineData(45, "Strike", "Bowl", "Mortar", "Rivet", "Spin")]
     [InlineData(60, "Channel")]
     [InlineData(75, "Strike Front", "Strike Back", "Spit", "Stalking")]

@@ -15,7 +15,7 @@ internal sealed class BossRehearsal : IDisposable
     private readonly Vector2 _spot;
     private bool _wasFree;
 
-    /// <param name="spot">At a spot above the floor, he hops whenever the boss is idle.</param>
+    /// <param name="spot">At a spot above the floor, he hops between the boss's attacks.</param>
     public BossRehearsal(int level, Vector2 spot)
     {
         _spot = spot;
@@ -47,7 +47,8 @@ internal sealed class BossRehearsal : IDisposable
             if (IsHeroFree && !_wasFree)
                 Hero.Node.X = _spot.X;
             _wasFree = IsHeroFree;
-            Run.Runtime.Input.Report(Key.Space, _spot.Y > 0 && Boss.IsStandState && Hero.IsStandState && Frame % 2 == 0);
+            var isLull = Boss.IsStandState || Boss.Animator.Time > Boss.Animator.State.Clip.Length - 0.5f;
+            Run.Runtime.Input.Report(Key.Space, _spot.Y > 0 && isLull && Hero.IsStandState && Frame % 2 == 0);
             if (Hero.Health < Hero.MaxHealth)
                 Hero.Heal(Hero.MaxHealth);
 

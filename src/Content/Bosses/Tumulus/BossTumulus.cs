@@ -37,11 +37,11 @@ public static class BossTumulus
         var tumulus = new Tumulus
         {
             Health = 560,
-            AttackRange = 6.8f,
-            AttackMinDelay = 0.5f,
-            AttackMaxDelay = 1.3f,
-            AfterAttackDelay = 2.4f,
-            ThornDelay = 2.6f,
+            AttackRange = 5.8f,
+            AttackMinDelay = 0,
+            AttackMaxDelay = 0.2f,
+            AfterAttackDelay = 2.1f,
+            ThornDelay = 3.2f,
             StandUpDelay = 1.2f,
             RandomValues = false,
             DeathTrigger = true,
@@ -61,20 +61,20 @@ public static class BossTumulus
     {
         var graph = new FighterGraph();
         var rise = graph.State("Rise", Body.Rise)
-            .At(0, TumulusEffects.Upheaval).At(0, Sounds.TumulusWindUp).Shakes(0, 0.15f, duration: 1.4f)
+            .At(0, TumulusEffects.Upheaval).At(0, Sounds.TumulusWindUp).Shakes(0, 0.08f, duration: 1.4f)
             .At(1.4f, Sounds.TumulusStep).At(2.1f, Sounds.TumulusStep).Bellows(2.35f);
         var idle = graph.State("Idle", Body.Idle, Tags.StandState);
 
         var strike = graph.State(GroundStrike, Body.GroundStrike)
             .At(0, Sounds.TumulusWindUp).At(0, TumulusEffects.StrikeTell).At(0.1f, TumulusEffects.Toll, Body.Bell, 0, -0.35f)
             .At(Impact, Sounds.TumulusGroundStrike).At(Impact, TumulusEffects.Strike).At(Impact, Bursts.Slam(2), x: 1.8f)
-            .Shakes(Impact, 0.5f, duration: 0.5f)
+            .Shakes(Impact, 0.25f, duration: 0.5f)
             .At<Tumulus>(Impact, tumulus => tumulus.GroundHit());
 
         var thorns = graph.State("Thorns", Body.Thorns)
             .At(0, Sounds.TumulusThornWindUp, pitch: 0.8f).At(0, TumulusEffects.ThornTell).At(0.6f, Sounds.TumulusThornWindUp)
             .At(TumulusBody.Eruption, Sounds.TumulusThorns).At(TumulusBody.Eruption, TumulusEffects.Eruption)
-            .Shakes(TumulusBody.Eruption, 0.25f);
+            .Shakes(TumulusBody.Eruption, 0.16f);
 
         var roar = graph.State("Roar", Body.Roar).Bellows(0.3f);
         var (firstCharge, nextCharge) = (AddCharge(graph, turnsFirst: false), AddCharge(graph, turnsFirst: true));
@@ -92,8 +92,8 @@ public static class BossTumulus
 
         graph.AddDeath(Body.Death)
             .At(0, Sounds.TumulusDeath).At(0.05f, TumulusEffects.Exodus, Body.Mound, 0, 0.5f)
-            .At(1, Bursts.Slam(2), x: 1.8f).Shakes(1, 0.3f)
-            .At(TumulusBody.Collapse, Bursts.Slam(3.5f)).Shakes(TumulusBody.Collapse, 0.5f, duration: 0.6f);
+            .At(1, Bursts.Slam(2), x: 1.8f).Shakes(1, 0.16f)
+            .At(TumulusBody.Collapse, Bursts.Slam(3.5f)).Shakes(TumulusBody.Collapse, 0.25f, duration: 0.6f);
         return graph;
     }
 
@@ -107,14 +107,14 @@ public static class BossTumulus
         for (var step = 0; step <= TumulusBody.Strides * 2; step++)
         {
             var time = TumulusBody.SetOff + (step * TumulusBody.StrideTime / 2);
-            charge.At(time, Sounds.TumulusStep).At(time, Bursts.Dust(1.8f), x: step % 2 == 0 ? 2 : -1.2f).Shakes(time, 0.1f, duration: 0.15f);
+            charge.At(time, Sounds.TumulusStep).At(time, Bursts.Dust(1.8f), x: step % 2 == 0 ? 2 : -1.2f).Shakes(time, 0.06f, duration: 0.15f);
         }
 
         return charge;
     }
 
     private static State Bellows(this State state, float time) =>
-        state.At(time, Sounds.TumulusRun).At(time, TumulusEffects.Bellow, Body.Head, 1.6f, -0.5f).Shakes(time, 0.2f, duration: 0.8f);
+        state.At(time, Sounds.TumulusRun).At(time, TumulusEffects.Bellow, Body.Head, 1.6f, -0.5f).Shakes(time, 0.12f, duration: 0.8f);
 
     /// <summary>Tells the graph that the rules have turned the figure round, which ends a crossing.</summary>
     private sealed class TurnSignal : Component

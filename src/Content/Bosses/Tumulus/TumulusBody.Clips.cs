@@ -56,7 +56,7 @@ internal sealed partial class TumulusBody
     {
         get
         {
-            var clip = Clip.Once(2.3f).Pose(0, Doze(0));
+            var clip = Clip.Once(2.15f).Pose(0, Doze(0));
             for (var i = 0; i < 9; i++)
                 clip.Pose(0.3f + (i * 0.1f), Sprouted(Huddled(shiver: float.CosPi(i)), 0.26f + (i * 0.012f)));
 
@@ -64,13 +64,13 @@ internal sealed partial class TumulusBody
             return clip
                 .Pose(Eruption - 0.03f, Sprouted(Huddled(0), 0.24f))
                 .Pose(Eruption + 0.06f, Sprouted(Rattled(burst, 10), 1), Ease.OutCubic)
-                .Pose(Eruption + 0.28f, Sprouted(burst, 0.95f))
-                .Pose(Eruption + 0.50f, Sprouted(burst.Toward(Doze(0), 0.4f), 0), Ease.InQuad)
-                .Pose(2.3f, Doze(0))
-                .Show(NearThorns, Eruption, Eruption + 0.25f)
+                .Pose(Eruption + 0.55f, Sprouted(burst, 0.95f))
+                .Pose(Eruption + 0.75f, Sprouted(burst.Toward(Doze(0), 0.4f), 0), Ease.InQuad)
+                .Pose(2.15f, Doze(0))
+                .Show(NearThorns, Eruption, Eruption + 0.6f)
 
                 // A little later, so that one who stands between the two is hit once.
-                .Show(FarThorns, Eruption + 0.08f, Eruption + 0.25f);
+                .Show(FarThorns, Eruption + 0.08f, Eruption + 0.6f);
         }
     }
 

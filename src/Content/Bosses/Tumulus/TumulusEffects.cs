@@ -57,7 +57,7 @@ internal static class TumulusEffects
     public static ParticleEffect ThornTell { get; } = new(
         TumulusBody.Eruption,
         [
-            .. Row(Crack(TumulusBody.Eruption + 0.6f), from: -2, to: 4.7f, spacing: 3.3f),
+            .. Row(Crack(TumulusBody.Eruption + 0.9f), from: -2, to: 4.7f, spacing: 3.3f),
             .. Row(FloorLight(TumulusBody.Eruption + 0.3f), from: -1.6f, to: 4.5f, spacing: 2),
             Shards(Earth, 0, 8) with { Rate = 30, Offset = new(4.3f, 0), Area = new(4, 0), Direction = (60, 120) },
         ]);

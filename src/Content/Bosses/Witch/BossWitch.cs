@@ -87,7 +87,7 @@ internal static class BossWitch
             DamagePush = new(6, 8),
             ImpactParticle = shot.Effect(Crater),
             ImpactAudio = shot.Sound(Sounds.MeteorImpact),
-            ImpactCameraShake = 0.15f,
+            ImpactCameraShake = 0.1f,
             ImpactCameraShakeTime = 0.2f,
         });
     }
@@ -96,21 +96,21 @@ internal static class BossWitch
     {
         var graph = new FighterGraph();
         var arrive = graph.State("Arrive", Body.Arrive)
-            .At(0, WitchEffects.Apparition, y: 3.4f).At(0, Sounds.WitchCast).Shakes(1.2f, 0.2f)
+            .At(0, WitchEffects.Apparition, y: 3.4f).At(0, Sounds.WitchCast).Shakes(1.2f, 0.12f)
             .At<Witch>(1.2f, witch => witch.Node.Get<GlyphSphere>().Motes.Play());
         var idle = graph.State("Idle", Body.Idle, Tags.StandState);
 
         var invoke = graph.State("Invoke", Body.Invoke)
             .At(0, Sounds.WitchCast).At(0.1f, WitchEffects.Gathering, Body.Orb)
-            .At(WitchBody.Release, WitchEffects.Call, Body.Orb).Shakes(WitchBody.Release, 0.2f);
+            .At(WitchBody.Release, WitchEffects.Call, Body.Orb).Shakes(WitchBody.Release, 0.12f);
         var channel = graph.State("Channel", Body.Channel).At(0.6f, WitchEffects.Call, Body.Orb);
         var summon = graph.State("Summon", Body.Summon)
             .At(0.1f, WitchEffects.Gathering, Body.Orb).At(0.3f, Sounds.WitchSummon)
-            .At(WitchBody.Release, WitchEffects.Command).Shakes(WitchBody.Release, 0.3f, duration: 0.5f);
+            .At(WitchBody.Release, WitchEffects.Command).Shakes(WitchBody.Release, 0.16f, duration: 0.5f);
 
         var exposed = graph.State("Exposed", Body.Exposed, Tags.StandState);
         var fall = graph.State("Fall", Body.Fall)
-            .At(0, Sounds.WitchFall).At(WitchBody.Landing, Bursts.Slam(1.4f)).Shakes(WitchBody.Landing, 0.3f);
+            .At(0, Sounds.WitchFall).At(WitchBody.Landing, Bursts.Slam(1.4f)).Shakes(WitchBody.Landing, 0.16f);
         var fallen = graph.State("Fallen", Body.Fallen);
 
         // Her shield counts from the moment she stirs, so it is seen from then too.
@@ -130,7 +130,7 @@ internal static class BossWitch
 
         graph.AddDeath(Body.Death)
             .At(0, Sounds.WitchDeath).At(0, WitchEffects.Unravelling, Body.Waist, 0, 0.5f)
-            .At(WitchBody.Burst, WitchEffects.Undoing, Body.Waist, 0, 0.5f).Shakes(WitchBody.Burst, 0.5f, duration: 0.6f);
+            .At(WitchBody.Burst, WitchEffects.Undoing, Body.Waist, 0, 0.5f).Shakes(WitchBody.Burst, 0.25f, duration: 0.6f);
         return graph;
     }
 }

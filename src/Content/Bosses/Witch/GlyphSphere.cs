@@ -33,7 +33,7 @@ internal sealed class GlyphSphere : Component
         _hum = node.Add(new SoundSource(Sounds.WitchSphere) { Loops = true });
 
         (SpriteView, float) Shell(string part, int layer, float spin) =>
-            (node.AddChild(part).Add(new SpriteView(WitchBody.Sheet[part]) { Layer = layer, Floor = 0, Color = Color.White.WithAlpha(0) }), spin);
+            (node.AddChild(part).Add(new SpriteView(WitchBody.Sheet[part]) { Layer = layer, Color = Color.White.WithAlpha(0) }), spin);
     }
 
     public Emitter Motes { get; }
@@ -49,6 +49,7 @@ internal sealed class GlyphSphere : Component
         foreach (var (view, spin) in _shells)
         {
             view.Node.IsActive = _presence > 0;
+            view.Node.Y = Height;
             view.Node.LocalScale = new(size);
             view.Node.LocalRotation = (float)(Clock.Time * spin % 360);
             view.Color = Color.White.WithAlpha(_presence);

@@ -111,9 +111,9 @@ internal sealed partial class WitchBody
     private Pose Slumped(float phase)
     {
         var pose = Float(phase, lean: 52 + (3 * Gait.Wave(phase)), nod: 16 + (4 * Gait.Wave(phase - 0.2f)), power: 0)
-            .Move(Waist, 0.3f, 0.62f - Afloat).Turn(Skirt, -62).Turn(Hem, -22);
+            .Move(Waist, -0.5f, 0.62f - Afloat).Turn(Skirt, -62).Turn(Hem, -22);
         pose = WithBoneArms(WithHand(WithStaff(pose, -62, 0.68f, tip: 92), -78, 0.83f, -4), -48, 0.7f, flames: 0);
-        return _masks.Index().Aggregate(pose, (next, mask) => next.Move(mask.Item, -2.4f + (mask.Index * 2.5f), 0.2f).Turn(mask.Item, 70 - (mask.Index * 75)));
+        return _masks.Index().Aggregate(pose, (next, mask) => next.Move(mask.Item, -2.2f + (mask.Index * 2), 0.2f).Turn(mask.Item, 70 - (mask.Index * 75)));
     }
 
     private Pose OnlyHat(float x, float y, float tilt)
