@@ -1,3 +1,4 @@
+using Ardentine.Core;
 using Ardentine.Desktop;
 
 namespace Ardentine.Tests;
@@ -58,6 +59,37 @@ public sealed class HostTests
         var bytes = Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length);
         Assert.InRange(bytes, LogFile.LargestFile, LogFile.LargestFile * 2.1);
         Assert.EndsWith("4/199", File.ReadLines(folder["log.txt"]).Last());
+    }
+
+    [Fact]
+    public void Lines_that_keep_coming_back_do_not_flood_the_log()
+    {
+        using var folder = new TempFolder();
+        using (var log = new LogFile(folder.Path))
+        {
+            for (var line = 0; line < 1000; line++)
+                log.Write(LogLevel.Info, $"Report {line % 2}");
+            log.Write(LogLevel.Warning, "News");
+        }
+
+        var lines = File.ReadAllLines(folder["log.txt"]);
+        Assert.Equal((2 * LogFile.MostRepeats) + 1, lines.Length);
+        Assert.EndsWith("News", lines[^1]);
+    }
+
+    [Fact]
+    public void A_huge_progress_file_is_set_aside_whole_and_saving_goes_on()
+    {
+        using var folder = new TempFolder();
+        var files = new DiskFileStore(folder.Path);
+        files.Write(App.PlayerDataFilename, new byte[2 * DiskFileStore.LargestFile]);
+
+        using var run = Saves.Started(files);
+        Saves.Change(data => data.XpPoints = 7);
+
+        Assert.Equal(7, SaveFormat.Decode(files.Read(App.PlayerDataFilename)).XpPoints);
+        Assert.Equal(2 * DiskFileStore.LargestFile, new FileInfo(folder[$"{App.PlayerDataFilename}.damaged1"]).Length);
+        run.Errors.Clear();
     }
 
     [Fact]

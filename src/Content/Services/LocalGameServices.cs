@@ -8,6 +8,7 @@ public sealed class LocalGameServices : IGameServicesClient, IDisposable
     private readonly Runtime _runtime;
     private readonly CloudFolder _cloud;
     private readonly UnlockNotices _notices = new();
+    private readonly Queue<(Action<bool> Answer, bool IsKnown)> _reports = new();
 
     // Two workers, so that a slow shared folder never keeps the profile waiting.
     private readonly Worker _profileWork;
@@ -28,6 +29,13 @@ public sealed class LocalGameServices : IGameServicesClient, IDisposable
     public string UserDisplayName => IsSignedIn ? "Warden" : "";
 
     private Dictionary<string, Badge> Badges => field ??= Badge.All.ToDictionary(badge => badge.Achievement.Id);
+
+    /// <summary>Answers the oldest report. One action serves them all, as they come with every hit of a fight.</summary>
+    private Action AnswerReport => field ??= () =>
+    {
+        var (answer, isKnown) = _reports.Dequeue();
+        answer(isKnown);
+    };
 
     private LocalProfile Profile => _profile ?? throw new InvalidOperationException("Nobody has signed in.");
 
@@ -80,7 +88,8 @@ public sealed class LocalGameServices : IGameServicesClient, IDisposable
             _notices.Add(badge);
         }
 
-        _runtime.Post(() => answer(badge is not null));
+        _reports.Enqueue((answer, badge is not null));
+        _runtime.Post(AnswerReport);
     }
 
     public void ShowAchievements(Action<AchievementsScreenStatus> answer) => _runtime.Post(() =>

@@ -24,7 +24,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    /// <summary>Never more than <see cref="LargestFile"/> bytes, as anything may lie in a shared folder.</summary>
+    /// <summary>Anything may lie in a shared folder: a file is cut at <see cref="LargestFile"/>, and so reads as damaged.</summary>
     public byte[] Read(string name)
     {
         // Opening a pipe would wait for ever; like an empty file, it has no length.
@@ -32,7 +32,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
             return [];
 
         using var file = File.OpenRead(PathOf(name));
-        var bytes = file.Length <= LargestFile ? new byte[file.Length] : throw new IOException($"{name} is too large.");
+        var bytes = new byte[Math.Min(file.Length, LargestFile)];
         file.ReadExactly(bytes);
         return bytes;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ardentine.Desktop;
 
 /// <summary>
@@ -8,20 +10,22 @@ public sealed class LogFile(string folder) : IDisposable
 {
     public const int LargestFile = 256 * 1024;
 
+    /// <summary>How often one message is written within a minute.</summary>
+    public const int MostRepeats = 3;
+
     private const int LongestMessage = 8 * 1024;
 
     private readonly string _path = Path.Combine(folder, "log.txt");
+    private readonly Dictionary<string, int> _repeats = [];
+    private readonly Stopwatch _minute = Stopwatch.StartNew();
     private StreamWriter? _file;
     private bool _hasFailed;
-    private string? _lastMessage;
 
     public void Write(LogLevel level, string message)
     {
-        // A fault in a component comes back in every frame.
-        if (level == LogLevel.Error && message == _lastMessage)
+        if (IsWornOut(message))
             return;
 
-        _lastMessage = message;
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message.AsSpan(0, Math.Min(message.Length, LongestMessage))}";
         if (!TryAppend(line) || level == LogLevel.Error)
             Console.Error.WriteLine(line);
@@ -39,6 +43,18 @@ public sealed class LogFile(string folder) : IDisposable
         }
 
         _file = null;
+    }
+
+    /// <summary>A fault in a component comes back in every frame, and an achievement's report with every hit.</summary>
+    private bool IsWornOut(string message)
+    {
+        if (_minute.Elapsed.TotalMinutes >= 1)
+        {
+            _minute.Restart();
+            _repeats.Clear();
+        }
+
+        return (_repeats[message] = _repeats.GetValueOrDefault(message) + 1) > MostRepeats;
     }
 
     private bool TryAppend(string line)

@@ -36,6 +36,34 @@ public class LocalServicesTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Reporting_again_with_every_hit_touches_no_file_and_makes_no_garbage(bool isSignedIn)
+    {
+        var files = new FailingFileStore();
+        using var run = Saves.Started(files);
+        run.Runtime.IsDrawing = false;
+        App.ReportAchievement(AchievementType.HitAtOnce, 16);
+        if (!isSignedIn)
+            GPGS.Logout();
+        run.Play(12);
+        var operations = 0;
+        files.Fails = (_, _) => operations++ < 0;
+
+        const int hits = 1000;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var hit = 0; hit < hits; hit++)
+        {
+            run.Lines.Clear();
+            App.ReportAchievement(AchievementType.HitAtOnce, 1);
+            run.Step();
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / hits, 0, 16);
+        Assert.Equal((0, 3), (operations, run.Lines.Count));
+    }
+
+    [Theory]
     [InlineData("en")]
     [InlineData("ru")]
     public void Every_text_of_the_pages_is_translated_and_fits(string language)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ardentine.Core;
 
 /// <summary>
@@ -83,7 +85,7 @@ public static class GPGS
     public static void ReportAchievement(string id, float progress)
     {
         if (Require(IsLogined, "Can't report an achievement. Is not logined!"))
-            Client.ReportProgress(id, progress, isDone => Log($"Achievement {id} reported {(isDone ? "" : "un")}successfuly"));
+            Client.ReportProgress(id, progress, State.ReportAnswers.GetOrAdd(id, AnswerToReport));
     }
 
     public static void ShowAchievements(Action<AchievementsScreenStatus>? completion = null)
@@ -146,6 +148,12 @@ public static class GPGS
             completion?.Invoke(status);
         };
 
+    private static Action<bool> AnswerToReport(string id)
+    {
+        var (done, failed) = ($"Achievement {id} reported successfuly", $"Achievement {id} reported unsuccessfuly");
+        return isDone => Log(isDone ? done : failed);
+    }
+
     private static bool Require(bool condition, string warning)
     {
         if (!condition)
@@ -158,10 +166,11 @@ public static class GPGS
         if (!IsLogEnabled)
             return;
 
+        var line = State.Lines.GetOrAdd(text, static text => $"GPGS - {text}");
         if (isWarning)
-            Engine.Log.Warning($"GPGS - {text}");
+            Engine.Log.Warning(line);
         else
-            Engine.Log.Info($"GPGS - {text}");
+            Engine.Log.Info(line);
     }
 
     private sealed class WrapperState
@@ -171,5 +180,10 @@ public static class GPGS
         public bool IsInited { get; set; }
 
         public ISavedGame? GameData { get; set; }
+
+        // An achievement once reached is reported again with every landed hit, so what a report needs is made only once.
+        public ConcurrentDictionary<string, Action<bool>> ReportAnswers { get; } = [];
+
+        public ConcurrentDictionary<string, string> Lines { get; } = [];
     }
 }
