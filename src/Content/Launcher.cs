@@ -12,6 +12,7 @@ public static class Launcher
     {
         runtime.MakeCurrent();
         App.Init();
+        MenuScene.ApplySoundOptions();
         Keep(new InputModeChecker());
         Keep(new Screenshoter { Key = Key.F12 });
         SceneTransition.Build().Spawn();

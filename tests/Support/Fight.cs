@@ -11,11 +11,19 @@ internal sealed class Fight : IDisposable
     /// <param name="level">By default one that stays in the approach to its first wave until <see cref="StartWave"/>.</param>
     /// <param name="index">The place in the list that the level takes.</param>
     public Fight(
-        GameLevel? level = null, int index = 0, int difficulty = 1, Action<PlayerData>? progress = null, int fps = 60, bool isTrial = false)
+        GameLevel? level = null,
+        int index = 0,
+        int difficulty = 1,
+        Action<PlayerData>? progress = null,
+        int fps = 60,
+        bool isTrial = false,
+        IAdsClient? ads = null)
     {
         Run = new(fps, Files);
         Run.Runtime.IsDrawing = false;
         Run.Runtime.Provide<IAnalyticsClient>(new LevelEvents(Events));
+        if (ads is not null)
+            Run.Runtime.Provide(ads);
         Run.Runtime.Launch(SceneNames.Game);
         Run.Runtime.Random.Seed = 1;
         (App.CurrentDifficulty, App.CurrentGameLevel, BattleScene.IsTrial) = (difficulty, index, isTrial);
@@ -42,7 +50,7 @@ internal sealed class Fight : IDisposable
 
     public Dictionary<string, Func<Node>> Templates => Run.Runtime.Library.Templates;
 
-    public Game Game => field ??= Game.Instance!;
+    public Game Game => field = Game.Instance ?? field!;
 
     public HeroController Hero => Game.Hero;
 

@@ -23,6 +23,12 @@ public sealed class MenuScene : Component
 
     public static void SetSounds(bool isEnabled) => Runtime.Mixer.Sounds = isEnabled ? 0 : Mixer.Off;
 
+    public static void ApplySoundOptions()
+    {
+        SetMusic(Runtime.Preferences.GetInt(PreferenceKeys.Music) == 1);
+        SetSounds(Runtime.Preferences.GetInt(PreferenceKeys.Sounds) == 1);
+    }
+
     public void FadeMusic()
     {
         if (Music is { } music)
@@ -38,9 +44,7 @@ public sealed class MenuScene : Component
 
     protected override void OnStart()
     {
-        SetMusic(Runtime.Preferences.GetInt(PreferenceKeys.Music) == 1);
-        SetSounds(Runtime.Preferences.GetInt(PreferenceKeys.Sounds) == 1);
-
+        ApplySoundOptions();
         var state = Runtime.Shared<State>();
         if (state.IsFirstTime)
         {

@@ -88,6 +88,30 @@ public sealed class EnemyTests
         Assert.Equal(goesForHero, enemy.IsRight);
     }
 
+    [Theory]
+    [InlineData(1, 0, 4)]
+    [InlineData(0.5f, 0, 7)]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 40, 0)]
+    public void The_antenna_beeps_faster_when_damaged_and_not_at_all_when_down_or_far_off(float healthLeft, float x, int expected)
+    {
+        using var fight = new Fight();
+        var antenna = RelayAntenna.Create().Spawn().Get<Antena>();
+        antenna.Node.X = x;
+        fight.Run.Step();
+        antenna.Hit(antenna.MaxHealth * (1 - healthLeft));
+
+        var beeps = 0;
+        for (var frame = 0; frame < 8.5f * 60; frame++)
+        {
+            fight.Run.Step();
+            beeps += antenna.BeepAudio!.IsPlaying ? 1 : 0;
+            antenna.BeepAudio.Stop();
+        }
+
+        Assert.Equal(expected, beeps);
+    }
+
     [Fact]
     public void A_drone_dives_through_the_hero_and_climbs_on_the_far_side()
     {

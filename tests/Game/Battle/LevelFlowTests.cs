@@ -31,6 +31,21 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void An_escape_that_is_held_to_skip_a_dialog_does_not_go_on_to_pause()
+    {
+        var wave = Wave(1);
+        wave.Dialogs = Line;
+        using var fight = new Fight(Level(wave));
+        fight.Game.DialogPanel.CanBeSkipped = true;
+        fight.StartWave();
+
+        fight.Run.Runtime.Input.Report(Key.Escape, isDown: true);
+        fight.Run.Play(2);
+
+        Assert.Equal((false, false), (fight.Game.IsDialog, fight.Game.PauseWindow.Node.IsActive));
+    }
+
+    [Fact]
     public void Timed_enemies_wait_for_the_dialog_and_come_from_their_sides_one_behind_the_other()
     {
         var wave = new Wave

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ardentine.Battle;
 using Ardentine.Core;
 using static Ardentine.Tests.Fight;
@@ -59,6 +60,65 @@ public sealed class ResultTests
 
         var saved = fight.Files.Progress();
         Assert.Equal((75, playedBefore + 1), (saved.XpPoints, saved.PlayedTime));
+    }
+
+    [Fact]
+    public void A_trial_ends_at_the_menu()
+    {
+        using var fight = new Fight(isTrial: true);
+
+        foreach (var scene in new[] { SceneNames.Menu, SceneNames.Game })
+        {
+            fight.Run.Runtime.LoadScene(scene);
+            fight.Run.Step(2);
+        }
+
+        Assert.False(Game.Instance!.Test);
+    }
+
+    [Theory]
+    [InlineData(Weapons.Sword, 2999, 0, "sword_master demons_killer demons_slayer")]
+    [InlineData(Weapons.Hammer, 2999, 0, "hammer_master demons_killer demons_slayer")]
+    [InlineData(Weapons.Scythe, 2998, 0, "demons_killer demons_slayer")]
+    [InlineData(Weapons.Pistols, 999, 0, "demons_killer")]
+    [InlineData(Weapons.Sword, 0, 48, "")]
+    [InlineData(Weapons.Sword, 0, 49, "levels_master_normal")]
+    public void A_win_counts_towards_the_achievements_for_kills_and_ranks(int weapon, int kills, int topRanks, string reported)
+    {
+        var level = Level(Wave(1));
+        level.StyleRankBonus = 3;
+        using var fight = new Fight(level, index: 70, progress: data =>
+        {
+            data.DemonsKilled[weapon] = kills;
+            data.LevelRanks[1] = [.. Enumerable.Range(0, 70).Select(index => index < topRanks ? 3 : 2)];
+        });
+
+        fight.WinWave(weapon);
+        fight.Run.Step();
+
+        var ids = fight.Run.Lines.Select(line => Regex.Match(line, "achievement_([a-z_]+) reported")).Where(match => match.Success);
+        Assert.Equal(reported, string.Join(' ', ids.Select(match => match.Groups[1].Value)));
+    }
+
+    [Theory]
+    [InlineData(14, new[] { 1, 1, 2 })]
+    [InlineData(15, new[] { 1, 2, 3 })]
+    [InlineData(89, new[] { 0, 0, 0 })]
+    public void An_interstitial_follows_every_win_but_the_last_levels_and_early_on_every_second(int index, int[] totals)
+    {
+        var ads = new CountedAds();
+        using var fight = new Fight(Level(Wave(1)), index, ads: ads);
+
+        foreach (var total in totals)
+        {
+            var window = fight.Game.CompletedWindow;
+            fight.WinWave();
+            fight.Run.PlayUntil(() => window.Node.IsActive);
+            window.RestartButton.Submit();
+            fight.Run.PlayUntil(() => !SceneLoader.IsLoading);
+
+            Assert.Equal(Enumerable.Repeat(AdsManager.Interstitial, total), ads.Shown);
+        }
     }
 
     [Fact]

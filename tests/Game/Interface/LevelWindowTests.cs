@@ -88,6 +88,63 @@ public sealed class LevelWindowTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void The_video_is_out_of_use_while_the_advertising_service_has_not_started()
+    {
+        Run.Runtime.Provide<IAdsClient>(new CountedAds { IsReachable = false });
+        Open();
+        var window = Find<DefeatedWindow>();
+        Lose(window);
+
+        Run.Click(window.VideoButton);
+        Assert.Equal((ButtonLook.Disabled, false, true), (window.VideoButton.Look, window.VideoAnimator.IsEnabled, window.TipText.IsRunning));
+
+        Run.Click(window.RestartButton);
+        Run.PlayUntil(() => window.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_window_that_is_closing_after_a_revive_takes_neither_a_jump_nor_a_second_video()
+    {
+        Open();
+        var window = Find<DefeatedWindow>();
+        Lose(window);
+        Run.Click(window.VideoButton);
+        Run.PlayUntil(() => Game.WasRevived);
+
+        Run.Click(window.VideoButton);
+        Run.Step();
+        Assert.Null(Run.Runtime.Scene.Find<Modal>());
+
+        Run.Tap(Key.PadA);
+        Run.Tap(Key.PadA);
+        Assert.Equal((true, false), (window.Node.IsActive, SceneLoader.IsLoading));
+    }
+
+    [Fact]
+    public void Options_changed_in_the_pause_are_kept_when_the_game_is_closed_on_it()
+    {
+        Open();
+        Game.Pause();
+        Run.Play(0.5f);
+        Run.Click(Game.PauseWindow.Music.Values.Node.Get<Button>());
+
+        Run.Runtime.Dispose();
+
+        Assert.Equal(0, new Preferences(Run.Runtime.Files).GetInt(PreferenceKeys.Music));
+    }
+
+    [Fact]
+    public void Only_the_first_button_pressed_on_the_result_counts()
+    {
+        Open(levelIndex: 5);
+        var window = Win();
+
+        Array.ForEach([window.RestartButton, window.UpgradeButton, window.NextLevelButton], button => button.Submit());
+
+        Assert.Equal((5, false), (App.CurrentGameLevel, App.IsShowUpgrade));
+    }
+
+    [Fact]
     public void The_result_is_revealed_row_by_row_with_only_the_marks_it_earned()
     {
         Open(levelIndex: 5);

@@ -1,5 +1,6 @@
 using System.Text;
 using Ardentine.Content.Services;
+using Ardentine.Content;
 using Ardentine.Core;
 using Ardentine.Interface;
 using Ardentine.Workbench;
@@ -110,6 +111,18 @@ public class MenuFlowTests
         string[] keys = [PreferenceKeys.Music, PreferenceKeys.Sounds, PreferenceKeys.ButtonsSize, PreferenceKeys.Vibration];
         Assert.Equal([0, 1, 2, 3], keys.Select(key => stored.GetInt(key)));
         Assert.Equal("ru", stored.GetString(PreferenceKeys.Language));
+    }
+
+    [Fact]
+    public void Options_are_kept_when_the_game_is_closed_on_them_and_hold_from_the_next_first_frame()
+    {
+        var menu = new MenuVisit();
+        using (menu)
+            menu.Player.Press(menu.OpenOptions().Music.Button);
+
+        using var run = new TestRun(files: menu.Files);
+        run.Runtime.LaunchTrial(level: 1, difficulty: 0);
+        Assert.Equal((Mixer.Off, 0), (run.Runtime.Mixer.Music, run.Runtime.Mixer.Sounds));
     }
 
     [Fact]

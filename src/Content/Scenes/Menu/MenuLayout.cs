@@ -11,6 +11,9 @@ public static class MenuLayout
 
     public static IEnumerable<Node> Build()
     {
+        // A trial ends here: whatever is played from the menu counts.
+        BattleScene.IsTrial = false;
+
         var stage = new Node("Stage");
         stage.Add(new MenuStage(stage.AddChild("Camera").Add(new Camera()), stage.AddChild(TitleScenery.Build())));
 

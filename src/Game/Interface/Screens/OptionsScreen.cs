@@ -54,16 +54,7 @@ public sealed class OptionsScreen : BaseScreen
     public override void Hide()
     {
         base.Hide();
-
-        // A page that was asked for and passed over before it showed has nothing to store.
-        if (!_isLoaded)
-            return;
-
-        _isLoaded = false;
-        foreach (var (row, key) in NumberRows)
-            Runtime.Preferences.SetInt(key, row.Values.Index);
-        Runtime.Preferences.SetString(PreferenceKeys.Language, Qrv.CurrentLanguage.Id);
-        Runtime.Preferences.Save();
+        StoreOptions();
     }
 
     protected override void OnCreate()
@@ -80,6 +71,12 @@ public sealed class OptionsScreen : BaseScreen
         PlayServicesButton.Clicked += ToggleSignIn;
         AchievementsButton.Clicked += ShowAchievements;
         CreditsButton.Clicked += ScreenManager.Show<CreditsScreen>;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StoreOptions();
     }
 
     protected override void ProcessInputChange(InputMode mode) => OptionElement.FitTo(mode, Node);
@@ -103,6 +100,19 @@ public sealed class OptionsScreen : BaseScreen
             if (isSignedIn)
                 GPGS.ShowAchievements();
         });
+    }
+
+    private void StoreOptions()
+    {
+        // A page that was asked for and passed over before it showed has nothing to store.
+        if (!_isLoaded)
+            return;
+
+        _isLoaded = false;
+        foreach (var (row, key) in NumberRows)
+            Runtime.Preferences.SetInt(key, row.Values.Index);
+        Runtime.Preferences.SetString(PreferenceKeys.Language, Qrv.CurrentLanguage.Id);
+        Runtime.Preferences.Save();
     }
 
     private void TryVibration(int level)

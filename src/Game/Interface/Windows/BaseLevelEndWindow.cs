@@ -28,6 +28,9 @@ public abstract class BaseLevelEndWindow : Component
 
     protected Action? OnHideAction { get; private set; }
 
+    /// <summary>True from <see cref="Show"/> to <see cref="Hide"/>. While the window closes, play has already resumed.</summary>
+    protected bool IsOpen { get; private set; }
+
     /// <summary>Whether the window is still opening or closing.</summary>
     protected bool IsMoving => _tween is { IsPlaying: true };
 
@@ -41,7 +44,7 @@ public abstract class BaseLevelEndWindow : Component
             node.KillTweens();
 
         OnHideAction = onHideAction;
-        Node.IsActive = true;
+        Node.IsActive = IsOpen = true;
 
         _blackAlpha ??= Black.Alpha;
         Black.Alpha = 0;
@@ -67,6 +70,7 @@ public abstract class BaseLevelEndWindow : Component
 
         // Play resumes now, and a gamepad's jump would press whatever was still selected.
         Runtime.Widgets.Selected = null;
+        IsOpen = false;
         OnHideAction?.Invoke();
     }
 
@@ -84,7 +88,7 @@ public abstract class BaseLevelEndWindow : Component
 
     private void OnInputChanged(InputMode mode)
     {
-        if (Node.IsActive)
+        if (IsOpen)
             ApplyInputMode(mode);
     }
 }

@@ -95,6 +95,9 @@ public sealed class CompletedWindow : BaseLevelEndWindow
 
     private static void GoToUpgrades()
     {
+        if (SceneLoader.IsLoading)
+            return;
+
         App.IsShowUpgrade = true;
         SceneLoader.LoadScene(SceneNames.Menu);
     }
@@ -108,6 +111,9 @@ public sealed class CompletedWindow : BaseLevelEndWindow
 
     private void GoToNextLevel()
     {
+        if (SceneLoader.IsLoading)
+            return;
+
         App.CurrentGameLevel++;
         SceneLoader.LoadScene(SceneNames.Game);
         NextLevelButton.IsEnabled = false;

@@ -33,7 +33,7 @@ public sealed class DefeatedWindow : BaseLevelEndWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-        VideoButton.Clicked += () => App.ShowRewarded(() => _needToHide = true);
+        VideoButton.Clicked += WatchVideo;
     }
 
     protected override void Update()
@@ -50,5 +50,11 @@ public sealed class DefeatedWindow : BaseLevelEndWindow
     {
         if (mode == InputMode.Keys)
             RestartButton.Select();
+    }
+
+    private void WatchVideo()
+    {
+        if (IsOpen)
+            App.ShowRewarded(() => _needToHide = true);
     }
 }

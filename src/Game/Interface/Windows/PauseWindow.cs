@@ -42,9 +42,7 @@ public sealed class PauseWindow : BaseLevelEndWindow
     public override void Hide()
     {
         base.Hide();
-        foreach (var (row, key) in Options)
-            Runtime.Preferences.SetInt(key, row.Values.Index);
-        Runtime.Preferences.Save();
+        StoreOptions();
         Vibration.Values.ValueChanged -= TryVibration;
     }
 
@@ -65,6 +63,13 @@ public sealed class PauseWindow : BaseLevelEndWindow
             Hide();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (IsOpen)
+            StoreOptions();
+    }
+
     protected override void ApplyInputMode(InputMode mode)
     {
         ResumeButton.Node.IsActive = mode == InputMode.Mouse;
@@ -78,5 +83,12 @@ public sealed class PauseWindow : BaseLevelEndWindow
     {
         Runtime.Preferences.SetInt(PreferenceKeys.Vibration, level);
         App.Vibrate();
+    }
+
+    private void StoreOptions()
+    {
+        foreach (var (row, key) in Options)
+            Runtime.Preferences.SetInt(key, row.Values.Index);
+        Runtime.Preferences.Save();
     }
 }

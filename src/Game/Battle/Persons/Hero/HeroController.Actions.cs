@@ -71,7 +71,9 @@ public sealed partial class HeroController
         _wasEnergyHeld = EnergyKey;
         if (PauseKey && !_wasPauseHeld)
             Game.Instance?.Pause();
-        _wasPauseHeld = PauseKey;
+
+        // Escape also skips dialogs, and may still be down when the keys come back.
+        _wasPauseHeld = PauseKey || !IsKeysEnabled;
     }
 
     private void Walk()
