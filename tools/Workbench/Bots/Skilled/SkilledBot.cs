@@ -7,7 +7,7 @@ namespace Ardentine.Workbench;
 internal sealed class SkilledBot : Bot
 {
     /// <summary>A blow further off than this leaves time for one more swing.</summary>
-    private const float Nerve = 0.42f;
+    private const float Nerve = 0.6f;
 
     private readonly Forecast _forecast = new();
     private Eyes _eyes = null!;
