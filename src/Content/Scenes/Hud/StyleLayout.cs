@@ -12,10 +12,10 @@ internal static class StyleLayout
     private static readonly (string Word, int Points, float DecreaseSpeed, float TimeMultiplier)[] Ranks =
     [
         ("irty", 4, 0.6f, 1),
-        ("ruelly", 13, 1.5f, 1.2f),
-        ("rutally", 32, 3.2f, 1.3f),
-        ("morally", 62, 5.6f, 1.5f),
-        ("adistically", 115, 10, 1.6f),
+        ("ruelly", 14, 1.7f, 1.1f),
+        ("rutally", 40, 3.8f, 1.2f),
+        ("morally", 80, 6.8f, 1.3f),
+        ("adistically", 140, 11, 1.5f),
     ];
 
     public static StyleCalculator AddStyleMeter(this Node parent)
