@@ -1,14 +1,86 @@
-using Ardentine.Content.Backdrops;
 using Ardentine.Content.Sound;
 using Ardentine.Core;
 
 namespace Ardentine.Content.Story;
 
+/// <summary>How the sun cracked and Dorrin set out, in ten panels.</summary>
 internal static class StartCartoon
 {
+    private static readonly Vector2 Left = new(-1, 0), Right = new(1, 0), Above = new(0, 1), Below = new(0, -1);
+
+    private static Flow Embers => new(Count: 26, Seconds: 5, Travel: new(-50, 130))
+    {
+        Stray = new(30),
+        Size = (1, 0.4f),
+        Color = Color.Hex(0xFF9A4A),
+        IsGlow = true,
+    };
+
     public static IEnumerable<Node> Build() => CartoonScene.Build("start dialog", Music.StartCartoon, SceneNames.Game, player =>
     {
-        for (var i = 0; i < 10; i++)
-            _ = new Panel(player, Vista.Still(i % 6), i % 2 == 0 ? -310 : 310);
+        Watch(new(player, "Peace", "watch", default, Left));
+        Masts(new(player, "Peace", "masts", new(766, 0), Right));
+        Crack(new(player, "Rift", "crack", default, Above));
+        Swarm(new(player, "Rift", "swarm", new(464, 0), Right));
+        Stand(new(player, "Steps", "stand", new(0, 288), Left));
+        Silence(new(player, "Steps", "silence", default, Right));
+        //MORE
     });
+
+    private static void Watch(Panel panel)
+    {
+        panel.Light(480, 390, 420, Palette.Cream.WithAlpha(0.14f), period: 5);
+        panel.Stream("bird", 330, 360, new(7, 11, new(320, 70)) { Spread = new(60, 70), Size = (0.55f, 0.3f), Beats = 16 });
+        panel.Piece("banner", 186, 460, new(4) { Swing = 2.5f });
+        panel.Piece("pennant", 336, 240, new(1.1f) { Swing = 7, Pulse = 0.08f }, scale: 0.7f);
+    }
+
+    private static void Masts(Panel panel)
+    {
+        panel.Stream("twinkle", 170, 470, new(5, 3, default) { Spread = new(110, 90), Size = (0.4f, 0.9f), IsGlow = true });
+        panel.Light(335, 354, 220, Palette.Amber.WithAlpha(0.2f), period: 3);
+        panel.Stream("wave", 335, 530, new(3, 2.4f, new(0, 42)) { Size = (0.3f, 1.5f) });
+    }
+
+    private static void Crack(Panel panel)
+    {
+        const float X = 240, Y = 330;
+        foreach (var (half, side) in new[] { ("sun-left", -1), ("sun-right", 1) })
+        {
+            void Part(Node piece) => piece.TweenLocalPosition(side * new Vector2(7, -5), 0.5f).Relative().Eased(Ease.OutExpo);
+            panel.Cue(panel.Piece(half, X, Y), Part, reached: (3, Part));
+        }
+
+        panel.Cue(panel.Piece("fissure", X, Y, scale: 0), static fissure =>
+        {
+            fissure.TweenScale(1, 0.15f);
+            fissure.Parent!.Shake(0.5f, strength: 9, vibrato: 24);
+            Runtime.Current.Mixer.Play(Sounds.ShieldBreak);
+        });
+        panel.Piece("spires");
+        panel.Stream("bird", 250, 170, new(9, 4, new(0, 110)) { Spread = new(60, 40), Stray = new(160, 60), Size = (0.3f, 0.9f), Beats = 12 });
+        panel.Stream("shard", 270, 480, new(6, 4, new(40, 30)) { Spread = new(20, 30), Stray = new(90, 20), Size = (0.4f, 1), Tumble = 300 });
+    }
+
+    private static void Swarm(Panel panel)
+    {
+        panel.Light(190, 420, 260, Color.Hex(0xFF4DA6).WithAlpha(0.35f), period: 1.4f);
+        panel.Stream("flier", 195, 420, new(14, 3, new(440, 10)) { Stray = new(70, 110), Size = (0.1f, 0.8f), Tumble = 30, Beats = 9 });
+        panel.Piece("hunter", 410, 400, new(1.1f) { Bob = 14, Swing = 4 }, scale: 0.5f, angle: -14);
+        panel.Piece("hunter", 630, 372, new(1.4f) { Bob = 10, Swing = 3 }, scale: 0.85f, angle: -20);
+    }
+
+    private static void Stand(Panel panel)
+    {
+        panel.Stream("glint", 400, 225, new(4, 1.2f, default) { Spread = new(200, 25), Size = (0.4f, 1), Tumble = 60, IsGlow = true });
+        var nightfall = panel.Piece("nightfall");
+        var veil = nightfall.Add(new WidgetGroup { Alpha = 0 });
+        panel.Cue(nightfall, reached: (5, _ => veil.TweenAlpha(0.3f, 2)));
+    }
+
+    private static void Silence(Panel panel)
+    {
+        panel.Piece("rag", 432, 220, new(3.4f) { Swing = 6 });
+        panel.Stream("mote", 650, 50, Embers with { Spread = new(540, 40) });
+    }
 }
