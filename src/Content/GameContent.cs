@@ -18,6 +18,7 @@ public static class GameContent
         library.AddTexts(KitTexts.All);
         library.AddTexts(MenuTexts.All);
         library.AddTexts(ServiceTexts.All);
+        library.AddTexts(CartoonScene.Texts);
         return library;
     }
 

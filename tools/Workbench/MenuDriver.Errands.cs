@@ -39,10 +39,7 @@ public sealed partial class MenuDriver
             if (presses > 400)
                 throw new InvalidOperationException("The story does not end.");
 
-            if (UsesKeys)
-                run.Tap(hands == Hands.Gamepad ? Key.PadA : Key.Space);
-            else
-                Drag(run.Runtime.ViewSize / 2, default);
+            TurnPanel();
             run.Play(0.25f);
         }
 

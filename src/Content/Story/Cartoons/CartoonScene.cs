@@ -7,7 +7,10 @@ namespace Ardentine.Content.Story;
 /// <summary>What both cartoons are shown on: a dark page with room for two panels, and the caption box below them.</summary>
 internal static class CartoonScene
 {
-    private const float CaptionY = -296;
+    private const float CaptionY = -298;
+    private const string Hint = "How to go on";
+
+    public static IEnumerable<Translation> Texts => [new(Hint, "To go on, tap, click or press", "Дальше: касание, щелчок или")];
 
     /// <param name="draw">Adds the panels to the pager.</param>
     public static IEnumerable<Node> Build(string captionKey, SoundClip music, string nextScene, Action<CartoonPlayer> draw)
@@ -19,7 +22,7 @@ internal static class CartoonScene
 
         var panels = page.AddChild("Panels");
         var box = page.AddChild("Caption box", 0, CaptionY);
-        box.AddSliced(Kit.Frame("plate"), new(1160, 92), new(32, 20));
+        box.AddSliced(Kit.Frame("plate"), new(1160, 92), new(32, 0));
         var player = panels.Add(new CartoonPlayer
         {
             Dialog = box,
@@ -30,7 +33,22 @@ internal static class CartoonScene
         });
         player.IndexChanged += static _ => Runtime.Current.Mixer.Play(Sounds.PageTurn);
         box.AddIcon("next", 526, size: 30, color: Palette.Amber).Node.Add(new Beckon(0.12f));
+        AddHint(box, player);
         draw(player);
         return [page];
+    }
+
+    /// <summary>A tab on the caption box that leaves with the first page.</summary>
+    private static void AddHint(Node box, CartoonPlayer player)
+    {
+        var hint = box.AddSliced(Kit.Frame("plate"), new(500, 50), new(32, 0), 316, 64).Node;
+        hint.AddText(20, new(330, 30), 104, 0, Kit.RightAligned, FontStyle.Heading).Localized(Hint);
+        hint.AddPadButton("A", hint.AddKeycap("Space", 114) + 2);
+        var group = hint.Add(new WidgetGroup());
+        player.IndexChanged += index =>
+        {
+            if (index == 2)
+                group.TweenAlpha(0, 0.3f);
+        };
     }
 }

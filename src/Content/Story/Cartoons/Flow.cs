@@ -5,6 +5,17 @@ namespace Ardentine.Content.Story;
 /// <param name="Seconds">How long each takes.</param>
 internal sealed record Flow(int Count, float Seconds, Vector2 Travel)
 {
+    public static Flow Embers => new(Count: 26, Seconds: 5, Travel: new(-50, 130))
+    {
+        Stray = new(30),
+        Size = (1, 0.4f),
+        Color = Color.Hex(0xFF9A4A),
+        IsGlow = true,
+    };
+
+    /// <summary>Stars that come and go where they are.</summary>
+    public static Flow Twinkles => new(Count: 5, Seconds: 3, Travel: default) { Size = (0.4f, 0.9f), IsGlow = true };
+
     /// <summary>How far from the source, to either side, one may set out.</summary>
     public Vector2 Spread { get; init; }
 

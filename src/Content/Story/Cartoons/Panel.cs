@@ -32,6 +32,14 @@ internal sealed class Panel
         Piece(picture);
     }
 
+    public static Vector2 Left => new(-1, 0);
+
+    public static Vector2 Right => new(1, 0);
+
+    public static Vector2 Above => new(0, 1);
+
+    public static Vector2 Below => new(0, -1);
+
     /// <summary>Adds a drawing of the page's sheet, and returns the node that carries it.</summary>
     public Node Piece(string name, float x = 0, float y = 0, Motion? motion = null, float scale = 1, float angle = 0)
     {
@@ -57,7 +65,7 @@ internal sealed class Panel
     }
 
     /// <summary>Has a piece do something a moment after it appears, and something else when the cartoon reaches a later panel.</summary>
-    public Node Cue(Node piece, Action<Node>? appeared = null, (int Panel, Action<Node> Act)? reached = null)
+    public void Cue(Node piece, Action<Node>? appeared = null, (int Panel, Action<Node> Act)? reached = null)
     {
         var graph = new StateGraph();
         graph.State("Waiting", Clip.Once(1));
@@ -74,7 +82,6 @@ internal sealed class Panel
             ChangeTriggerIndex = reached?.Panel ?? 0,
             ChangeTrigger = reached is null ? null : Change,
         });
-        return piece;
     }
 
     private static StateGraph Passage(Vector2 from)

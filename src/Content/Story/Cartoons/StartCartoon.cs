@@ -1,21 +1,12 @@
 using Ardentine.Content.Sound;
 using Ardentine.Core;
+using static Ardentine.Content.Story.Panel;
 
 namespace Ardentine.Content.Story;
 
 /// <summary>How the sun cracked and Dorrin set out, in ten panels.</summary>
 internal static class StartCartoon
 {
-    private static readonly Vector2 Left = new(-1, 0), Right = new(1, 0), Above = new(0, 1), Below = new(0, -1);
-
-    private static Flow Embers => new(Count: 26, Seconds: 5, Travel: new(-50, 130))
-    {
-        Stray = new(30),
-        Size = (1, 0.4f),
-        Color = Color.Hex(0xFF9A4A),
-        IsGlow = true,
-    };
-
     public static IEnumerable<Node> Build() => CartoonScene.Build("start dialog", Music.StartCartoon, SceneNames.Game, player =>
     {
         Watch(new(player, "Peace", "watch", default, Left));
@@ -24,7 +15,10 @@ internal static class StartCartoon
         Swarm(new(player, "Rift", "swarm", new(464, 0), Right));
         Stand(new(player, "Steps", "stand", new(0, 288), Left));
         Silence(new(player, "Steps", "silence", default, Right));
-        //MORE
+        Crag(new(player, "Outpost", "crag", default, Below));
+        Resolve(new(player, "Outpost", "resolve", new(664, 0), Right));
+        Road(new(player, "Road", "road", default, Above));
+        Gate(new(player, "Road", "gate", new(738, 24), Right));
     });
 
     private static void Watch(Panel panel)
@@ -37,7 +31,7 @@ internal static class StartCartoon
 
     private static void Masts(Panel panel)
     {
-        panel.Stream("twinkle", 170, 470, new(5, 3, default) { Spread = new(110, 90), Size = (0.4f, 0.9f), IsGlow = true });
+        panel.Stream("twinkle", 170, 470, Flow.Twinkles with { Spread = new(110, 90) });
         panel.Light(335, 354, 220, Palette.Amber.WithAlpha(0.2f), period: 3);
         panel.Stream("wave", 335, 530, new(3, 2.4f, new(0, 42)) { Size = (0.3f, 1.5f) });
     }
@@ -58,8 +52,8 @@ internal static class StartCartoon
             Runtime.Current.Mixer.Play(Sounds.ShieldBreak);
         });
         panel.Piece("spires");
-        panel.Stream("bird", 250, 170, new(9, 4, new(0, 110)) { Spread = new(60, 40), Stray = new(160, 60), Size = (0.3f, 0.9f), Beats = 12 });
-        panel.Stream("shard", 270, 480, new(6, 4, new(40, 30)) { Spread = new(20, 30), Stray = new(90, 20), Size = (0.4f, 1), Tumble = 300 });
+        panel.Stream("bird", 250, 170, new(9, 4, new(0, 110)) { Stray = new(200, 80), Size = (0.3f, 0.9f), Beats = 12 });
+        panel.Stream("shard", 300, 510, new(6, 4, new(20, 30)) { Stray = new(110, 20), Size = (0.4f, 1), Tumble = 300 });
     }
 
     private static void Swarm(Panel panel)
@@ -72,15 +66,48 @@ internal static class StartCartoon
 
     private static void Stand(Panel panel)
     {
-        panel.Stream("glint", 400, 225, new(4, 1.2f, default) { Spread = new(200, 25), Size = (0.4f, 1), Tumble = 60, IsGlow = true });
+        panel.Stream("glint", 400, 225, Flow.Twinkles with { Seconds = 1.2f, Spread = new(200, 25), Tumble = 60 });
         var nightfall = panel.Piece("nightfall");
         var veil = nightfall.Add(new WidgetGroup { Alpha = 0 });
-        panel.Cue(nightfall, reached: (5, _ => veil.TweenAlpha(0.3f, 2)));
+        panel.Cue(nightfall, reached: (5, _ => veil.TweenAlpha(0.22f, 2)));
     }
 
     private static void Silence(Panel panel)
     {
         panel.Piece("rag", 432, 220, new(3.4f) { Swing = 6 });
-        panel.Stream("mote", 650, 50, Embers with { Spread = new(540, 40) });
+        panel.Stream("mote", 650, 50, Flow.Embers with { Spread = new(540, 40) });
+    }
+
+    private static void Crag(Panel panel)
+    {
+        panel.Stream("puff", 190, 300, new(9, 5, new(-60, 120)) { Stray = new(14), Size = (0.5f, 2.2f), Color = new(1, 1, 1, 0.3f) });
+        panel.Stream("bird", 580, 300, new(4, 9, new(-220, 150)) { Spread = new(40), Size = (0.2f, 0.5f), Beats = 14 });
+    }
+
+    private static void Resolve(Panel panel)
+    {
+        panel.Piece("scarf-end", 536, 130, new(1.6f) { Swing = 8 }, scale: 0.9f, angle: -20);
+        panel.Stream("glint", 128, 392, Flow.Twinkles with { Count = 1, Seconds = 2.2f, Tumble = 90 });
+        panel.Stream("mote", 450, 330, Flow.Embers with { Count = 10, Travel = new(-50, -40), Spread = new(80, 150) });
+    }
+
+    private static void Road(Panel panel)
+    {
+        panel.Light(400, 250, 300, Palette.Hammer.WithAlpha(0.2f), period: 1.7f);
+        panel.Piece("scarf", 388, 204, new(1.4f) { Swing = 7, Pulse = 0.06f }, scale: 0.5f);
+        panel.Stream("mote", 640, 200, Flow.Embers with { Count = 36, Spread = new(540, 170) });
+    }
+
+    private static void Gate(Panel panel)
+    {
+        const float X = 142, Y = 329;
+        panel.Stream("eyes", 370, 320, Flow.Twinkles with { Count = 4, Seconds = 4, Spread = new(56, 50), Size = (0.7f, 0.8f) });
+        panel.Light(X, Y, 150, Palette.Teal.WithAlpha(0.6f), period: 0.45f);
+        panel.Stream("ring", X, Y, new(3, 1.8f, default) { Size = (0.3f, 1.7f), IsGlow = true });
+        panel.Cue(panel.Piece("crackle", X - 30, Y - 10, new(0.2f) { Pulse = 0.3f }, scale: 0, angle: 200), static crackle =>
+        {
+            crackle.TweenScale(1.2f, 0.2f);
+            Runtime.Current.Mixer.Play(Sounds.DialogOpen);
+        });
     }
 }
