@@ -15,6 +15,9 @@ internal sealed class CloudFolder(IFileStore files, Action<string> warn)
     private const string Ending = ".json";
     private const int TenYears = 10 * 365 * 24 * 3600;
 
+    /// <summary>Beyond any player, and far short of where a sum would overflow.</summary>
+    private const int MostOfAnything = 100_000_000;
+
     /// <summary>The sound version with the longest played time; null for a slot that has none.</summary>
     public SlotVersion? ReadLongest(string slot) => files.Names
         .Where(name => name.StartsWith($"{slot}.", StringComparison.Ordinal) && name.EndsWith(Ending, StringComparison.Ordinal))
@@ -38,7 +41,8 @@ internal sealed class CloudFolder(IFileStore files, Action<string> warn)
     {
         data.CheckProperties();
         return data.PlayedTime == playedSeconds
-            && data is { PlayedTime: >= 0 and <= TenYears, WeaponsCount: >= 1 and <= 3, XpPoints: >= 0 }
+            && data is { PlayedTime: >= 0 and <= TenYears, WeaponsCount: >= 1 and <= 3, XpPoints: >= 0 and <= MostOfAnything }
+            && data.DemonsKilled.Values.Sum(kills => Math.Abs((long)kills)) <= MostOfAnything
             && data.LevelRanks.ContainsKey(0)
             && data.LevelRanks.Values.All(ranks => ranks.All(rank => rank is >= -1 and <= 4))
             && data.Upgrades.Values.All(level => level is >= 0 and <= 10);
@@ -64,11 +68,12 @@ internal sealed class CloudFolder(IFileStore files, Action<string> warn)
             var version = JsonSerializer.Deserialize<SlotVersion>(files.Read(name), JsonSerializerOptions.Strict);
             return version is not null && IsBelievable(SaveFormat.Decode(version.Data), version.PlayedSeconds)
                 ? version
-                : throw new InvalidDataException("No game could have written it.");
+                : throw new InvalidDataException();
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
-            warn($"The cloud version {name} is passed over. {exception.Message}");
+            // The decoders quote what they choke on, and a stranger's bytes have no place in the log.
+            warn($"The cloud version {name} is passed over: no game could have written it.");
             return null;
         }
     }

@@ -78,14 +78,18 @@ public class CloudCopyTests
         Plant(long.MaxValue, Saves.Fixture("fresh"));
         Plant(int.MaxValue, SaveFormat.Encode(new() { PlayedTime = int.MaxValue }));
         Plant(8000, SaveFormat.Encode(new() { PlayedTime = 8000, WeaponsCount = 99 }));
+        var butcher = new PlayerData { PlayedTime = 8500 };
+        butcher.CheckProperties();
+        butcher.DemonsKilled[0] = butcher.DemonsKilled[1] = int.MaxValue;
+        Plant(8500, SaveFormat.Encode(butcher));
         Plant(9000, Encoding.UTF8.GetBytes("no record"));
 
         using var run = Saves.Started(cloud: _cloud);
         App.SyncPlayerDataWithCloud();
 
         Assert.Equal(50, App.CachedPlayerData.PlayedTime);
-        Assert.Equal(7, run.Lines.Count(line => line.Contains("is passed over", StringComparison.Ordinal)));
-        Assert.Equal(9, _cloud.Names.Count());
+        Assert.Equal(8, run.Lines.Count(line => line.Contains("is passed over", StringComparison.Ordinal)));
+        Assert.Equal(10, _cloud.Names.Count());
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 using System.Text;
-using Ardentine.Content.Services;
 using Ardentine.Content;
+using Ardentine.Content.Services;
 using Ardentine.Core;
 using Ardentine.Interface;
 using Ardentine.Workbench;
