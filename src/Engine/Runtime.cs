@@ -176,6 +176,7 @@ public sealed class Runtime : IDisposable
             return;
 
         _requestedScene = null;
+        Log.Info($"Opening the scene {name}");
         Scene.Clear(includingPersistent: false);
         Clock.Scale = 1;
         Mixer.Pitch = 1;

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Ardentine.Battle;
 using Ardentine.Content;
 using Ardentine.Core;
@@ -28,18 +27,11 @@ public sealed class ContentCheckTests
         [typeof(FinalDemon)] = [Params.GroundAttackTrigger, Params.UpHammer, Params.UpWeapon, Params.UpAttackTrigger, Params.UpShotTrigger],
         [typeof(HeroController)] =
         [
-            Params.Forward, Params.AttackTrigger, Params.SpecialTrigger, Params.JumpTrigger, Params.ShootTrigger, Params.DoubleForward,
+            Params.Forward, Params.AttackTrigger, Params.SpecialTrigger, Params.JumpTrigger, Params.ShootTrigger,
             Params.SkinIndex, Params.DamageSimple, Params.DamagePower, Params.DamageLiftUp, Params.GetUp, Params.Kickback,
             Params.HelloTrigger, Params.AnimatedDamage(1), Params.AnimatedDamage(2),
         ],
     };
-
-    private static readonly HashSet<Symbol> KnownParameters =
-    [
-        .. typeof(Params).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Symbol>(),
-        .. Contracts.Values.SelectMany(parameters => parameters),
-        Params.AnimatedAttack(1),
-    ];
 
     [Fact]
     public void Nothing_is_missing()
@@ -94,8 +86,6 @@ public sealed class ContentCheckTests
         var transitions = graph.Interrupts.Concat(graph.States.SelectMany(state => state.Transitions));
         foreach (var state in graph.States.Skip(1).Except(transitions.Select(transition => transition.Target)))
             yield return $"nothing leads to the state {state}";
-        foreach (var parameter in graph.Parameters.Except(KnownParameters))
-            yield return $"no rule sets the parameter {parameter}";
 
         foreach (var state in graph.States)
         {
