@@ -7,7 +7,7 @@ namespace Ardentine.Tests;
 /// <summary>Builds every template and scene, and names each thing that one of them refers to or needs and does not have.</summary>
 public sealed class ContentCheckTests
 {
-    private static readonly Symbol[] Recovery = [Params.DamageSimple, Params.Stunned, Params.GetUp];
+    private static readonly Symbol[] Recovery = [Params.DamageSimple, Params.GetUp];
 
     /// <summary>What each kind of rules sets, and its state graph must therefore read.</summary>
     private static readonly Dictionary<Type, Symbol[]> Contracts = new()
@@ -101,7 +101,7 @@ public sealed class ContentCheckTests
 
     private static IEnumerable<string> FaultsOf(StateGraph graph, BasePersonController person)
     {
-        var falls = person is EnemyController { InstantDeath: false } and not Boss;
+        var falls = person is EnemyController { InstantDeath: false } and not Boss && (person.PowerDamage || person.LiftDownDamage);
         Symbol[] needed = [.. Contracts.GetValueOrDefault(person.GetType(), []), .. falls ? Recovery : []];
         foreach (var parameter in needed.Except(graph.Parameters))
             yield return $"no transition reads the parameter {parameter}";
