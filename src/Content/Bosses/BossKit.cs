@@ -7,14 +7,6 @@ namespace Ardentine.Content.Bosses;
 /// <summary>What the bosses' templates have in common.</summary>
 internal static class BossKit
 {
-    /// <summary>Has every hit answered by a flare and now and then a cry, so that the boss need not flinch.</summary>
-    /// <param name="brightness">Less for a body so large or so pale that the screen would seem to flash.</param>
-    public static Figure ShowsWounds(this Figure figure, SoundClip cry, float brightness = 1)
-    {
-        figure.Node.Add(new WoundFlare([.. figure.Node.FindAll<SpriteView>().Where(part => !part.IsGlow)], figure.Sound(cry), brightness));
-        return figure;
-    }
-
     /// <summary>A stretch of floor that smoulders through a wind-up, where the blow will land.</summary>
     public static ParticleEffect Warning(Color color, float width, float seconds) => new(
         seconds - 0.3f,
@@ -30,22 +22,5 @@ internal static class BossKit
         var size = new Vector2((front + BehindWall) * 2, Height);
         figure.Node.Add(new Collider { Kind = ColliderKind.Solid, Size = size, Offset = new(-BehindWall, Height / 2), Rounding = 0 });
         return figure;
-    }
-
-    /// <summary>Hides whatever of a bone, and of all that hangs from it, is below the floor.</summary>
-    public static Figure CutAtFloor(this Figure figure, Bone bone)
-    {
-        foreach (var part in figure.Puppet[bone].FindAll<SpriteView>())
-            part.Floor = 0;
-        return figure;
-    }
-
-    /// <summary>Adds the state that a boss with <see cref="BasePersonController.DeathTrigger"/> enters from any other, and never leaves.</summary>
-    /// <param name="fade">How long the pose that it was killed in takes to give way, in seconds.</param>
-    public static State AddDeath(this FighterGraph graph, Clip clip, float fade = 0.25f)
-    {
-        var death = graph.State("Death", clip, Tags.Sleep).Uninterruptible();
-        graph.Interrupts.Insert(0, new(death, [When.Trigger(Params.DeathTrigger)], After: 0, fade));
-        return death;
     }
 }

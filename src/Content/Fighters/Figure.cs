@@ -66,6 +66,23 @@ public sealed class Figure
         return Pin(Node.FindNamed(Muzzles)!, bone, new(x, y)).Add(new ProjectileEmitter { Template = shot });
     }
 
+    /// <summary>Has every hit answered by a flare and now and then a cry, so that the figure need not flinch.</summary>
+    /// <param name="brightness">Less for a body so large or so pale that the screen would seem to flash.</param>
+    public Figure ShowsWounds(SoundClip? cry, float brightness = 1)
+    {
+        var parts = Node.FindAll<SpriteView>().Where(part => !part.IsGlow);
+        Node.Add(new WoundFlare([.. parts], cry is null ? null : Sound(cry), brightness));
+        return this;
+    }
+
+    /// <summary>Hides whatever of a bone, and of all that hangs from it, is below the floor.</summary>
+    public Figure CutAtFloor(Bone bone, float floor = 0)
+    {
+        foreach (var part in Puppet[bone].FindAll<SpriteView>())
+            part.Floor ??= floor;
+        return this;
+    }
+
     public Emitter Effect(ParticleEffect effect, Bone? bone = null, float x = 0, float y = 0) =>
         Place("effect", bone, x, y).Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
 
@@ -74,6 +91,13 @@ public sealed class Figure
     /// <summary>Gives the figure its rules, wired to the shadow, effects and sounds of its flesh, and returns the finished node.</summary>
     public Node Finish(BasePersonController person, Flesh flesh)
     {
+        if (!person.IsPlayer && Node.Find<WoundFlare>() is null)
+            ShowsWounds(cry: null, brightness: 2);
+
+        // A slam drives its victim into the ground, not past the front of it.
+        if (!person.IsPlayer && person.LiftDownDamage)
+            CutAtFloor(_pelvis, floor: -0.2f);
+
         var shadow = Node.AddChild("shadow");
         shadow.LocalScale = new(2.3f * flesh.Size, 0.36f * MathF.Sqrt(flesh.Size));
         shadow.LocalDepth = 1;

@@ -1,5 +1,4 @@
 using Ardentine.Battle;
-using Ardentine.Content.Bosses;
 using Ardentine.Content.Effects;
 using Ardentine.Content.Fighters;
 using Ardentine.Content.Sound;
