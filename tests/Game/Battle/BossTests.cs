@@ -127,13 +127,16 @@ public sealed class BossTests : IDisposable
     [Fact]
     public void The_Saw_stops_spinning_when_pistols_beat_it()
     {
-        var boss = Meet(NewSaw());
+        var boss = Meet(NewSaw(instantDeath: true));
         boss.Hit(25);
         Run.PlayUntil(() => boss.Node.X < 6);
 
         boss.Hit(1000, Weapons.Pistols);
 
-        Run.PlayUntil(() => !boss.SpinElement.Node.IsActive, atMost: 4.5f);
+        var x = boss.Node.X;
+        Assert.False(boss.SpinElement.IsEnabled);
+        Run.PlayUntil(() => boss.Node.Y == 0, atMost: 4.5f);
+        Assert.Equal(x, boss.Node.X);
         Run.PlayUntil(() => _fight.Game.Result is not null, atMost: 6);
     }
 

@@ -28,6 +28,7 @@ internal static class BossFighter
             {
                 Health = 1100,
                 RandomValues = false,
+                Zone = 7,
                 AttackRange = 5,
                 AttackMinDelay = 0.15f,
                 AttackMaxDelay = 0.6f,

@@ -74,8 +74,8 @@ internal sealed partial class FighterBody
     /// <summary>The height is the clip's own, so that a hit can stop him short but never bring the blow down early.</summary>
     public Clip Leap => Clip.Once(2.25f)
         .Pose(0.00f, Springing)
-        .Pose(0.52f, Soaring.Move(Root, 0, 2.6f), Ease.OutCubic)
-        .Pose(Impact - 0.1f, Soaring.Turn(Spine, 20).Move(Root, 0, 1.1f), Ease.InQuad)
+        .Pose(0.52f, Soaring.Move(Root, 0, 1.9f), Ease.OutCubic)
+        .Pose(Impact - 0.1f, Soaring.Turn(Spine, 20).Move(Root, 0, 0.8f), Ease.InQuad)
         .Pose(Impact, Hammered, Ease.Linear)
         .Pose(1.75f, Hammered.Turn(Head, 48))
         .Pose(2.25f, Guard)

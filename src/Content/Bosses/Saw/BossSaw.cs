@@ -27,6 +27,7 @@ public static class BossSaw
             .Zone(Body.Skeleton.Root, 0, 1.2f, width: 4, height: 2.4f)
             .Solid(width: 3, height: 3.8f);
         figure.Node.X = Post;
+        figure.Node.Add(new Stare(figure.Puppet[Body.Lamp], figure.Node.Get<Animator>()));
         AddBlade(figure);
         AddWeapons(figure);
         var spin = figure.Blow(radius: 1.7f, push: new(6, 8));

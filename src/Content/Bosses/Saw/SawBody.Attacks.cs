@@ -34,7 +34,7 @@ internal sealed partial class SawBody
         .Pose(Release - 0.16f, Drawn.Swing(Crane, 196, 0.62f))
         .Pose(Release, Standing(0.3f, -0.2f, tilt: 8).Swing(Crane, 322, 0.45f).Swing(Neck, 40, 0.9f, -20), Ease.InQuad)
         .Pose(Release + 0.2f, Standing(0.1f, 0, tilt: 14).Swing(Crane, 385, 0.7f).Swing(Neck, 40, 0.9f, -10), Ease.OutCubic)
-        .Pose(1.40f, Ready.Swing(Crane, 463, 0.65f));
+        .Pose(1.40f, Ready.Swing(Crane, 458, 0.65f));
 
     /// <summary>It squats, swells, and coughs slag out of its stack.</summary>
     public Clip Mortar => Clip.Once(1.4f)

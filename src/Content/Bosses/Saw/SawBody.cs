@@ -125,12 +125,12 @@ internal sealed partial class SawBody
 
     private Pose Wrecked => _legs
         .Aggregate(Standing(0, -1.9f, tilt: -16), (pose, leg) => pose.Plant(leg.Limb, leg.X * 1.6f, Ankle))
-        .Swing(Crane, 172, 0.55f).Swing(Neck, -18, 0.95f, -28).Fade(Beam, 0)
+        .Swing(Crane, -3, 0.85f).Swing(Neck, -18, 0.95f, -28).Fade(Beam, 0)
         .Turn(Stack, -35).Turn(Eyeshade, -24).Turn(Needle, 110);
 
-    /// <summary>Ticking over: the boiler throbs, the crane sways and the lamp reads the floor line by line.</summary>
+    /// <summary>Ticking over: the boiler throbs, the crane sways and the lamp nods.</summary>
     private Pose Running(float phase) => Standing(0, -0.3f + (0.08f * Gait.Wave(phase)) + (0.025f * Gait.Wave(phase, 8)), tilt: 1.5f * Gait.Wave(phase - 0.2f))
-        .Swing(Crane, 104 + (3 * Gait.Wave(phase - 0.3f)), 0.64f + (0.02f * Gait.Wave(phase - 0.15f)))
+        .Swing(Crane, 98 + (3 * Gait.Wave(phase - 0.3f)), 0.64f + (0.02f * Gait.Wave(phase - 0.15f)))
         .Swing(Neck, 14 + (5 * Gait.Wave(phase - 0.1f)), 0.74f, -18 + (7 * Gait.Wave(phase + 0.25f)))
         .Stretch(Stack, 1 - (0.04f * Gait.Wave(phase, 4)), 1 + (0.05f * Gait.Wave(phase, 4)))
         .Turn(Needle, 30 + (14 * Gait.Wave(phase, 6)))

@@ -37,15 +37,19 @@ internal static class SawEffects
     /// <summary>The exhaust spitting before it flames.</summary>
     public static ParticleEffect Sputter { get; } = new(0.9f, Flames(rate: 22, speed: 3, size: 0.45f));
 
-    public static ParticleEffect Backfire { get; } = new(0.34f, Flash(SawBody.Accent, 5), Flames(rate: 110, speed: 9, size: 1.2f));
+    public static ParticleEffect Backfire { get; } = new(
+        0.34f,
+        Flash(SawBody.Accent, 5),
+        Flames(rate: 90, speed: 15, size: 1),
+        Streaks(Palette.Amber, 0, 20) with { Rate = 60, Direction = (160, 230) });
 
-    private static Spray Flames(float rate, float speed, float size) => Smoke(Palette.Cream, 0, size) with
+    private static Spray Flames(float rate, float speed, float size) => Smoke(Color.Hex(0xFFD23D), 0, size) with
     {
         Rate = rate,
         Life = (0.2f, 0.32f),
         Direction = (165, 225),
         Speed = (speed / 2, speed),
-        EndColor = SawBody.Accent,
+        EndColor = Color.Hex(0xE0200C),
         Fade = (0, 0.3f),
     };
 }

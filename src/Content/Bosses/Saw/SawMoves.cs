@@ -20,7 +20,7 @@ public static class SawMoves
         var graph = new FighterGraph();
         var entrance = graph.State("Entrance", body.Entrance)
             .Shakes(0, 0.08f, duration: 1).At(1, Sounds.SawFold).Lands(1.6f).At(1.8f, Sounds.SawWindUp).At(2, Tell, body.Lens);
-        var idle = graph.State("Idle", body.Idle, Tags.StandState).Revs(0, Flywheel.Idling);
+        var idle = graph.State("Idle", body.Idle, Tags.StandState, Stare.Tag).Revs(0, Flywheel.Idling);
         entrance.Then(idle);
         for (var beat = 0; beat < 4; beat++)
             idle.At(beat * idle.Clip.Length / 4, Puff, body.Stack, 0, StackHeight);
@@ -65,7 +65,7 @@ public static class SawMoves
     }
 
     private static State Rivet(FighterGraph graph, SawBody body) => Rivets.Aggregate(
-        graph.State("Rivet", body.Rivet).At(0.2f, Tell, body.Lens),
+        graph.State("Rivet", body.Rivet, Stare.Tag).At(0.2f, Tell, body.Lens),
         (state, time) => state.Fires(time, SawShots.RivetMuzzle)
             .At(time, Sounds.SawThrow, volume: 0.7f, pitch: 1.6f).At(time, Shot, body.Lamp, 1.2f, -0.4f).Shakes(time, 0.08f, duration: 0.1f));
 

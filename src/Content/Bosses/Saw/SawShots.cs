@@ -6,7 +6,7 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Bosses;
 
-/// <summary>What the Saw throws: a disc to jump over, slag to stand between and rivets to drop under.</summary>
+/// <summary>What the Saw throws: a disc to jump over, slag to stand between and rivets to keep moving from.</summary>
 internal static class SawShots
 {
     /// <summary>The numbers of the muzzles; the slag has one for each of its speeds.</summary>
@@ -40,7 +40,7 @@ internal static class SawShots
         {
             Shell = shot.Shell,
             AutoAim = true,
-            Velocity = new(10, 0),
+            Velocity = new(9, 0),
             DamagePush = new(4, 0),
             ImpactParticle = shot.Effect(Clink),
             ImpactAudio = shot.Sound(Sounds.ShardImpact),
