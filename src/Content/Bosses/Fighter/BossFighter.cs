@@ -50,7 +50,8 @@ internal static class BossFighter
         var (hips, tail) = (figure.Puppet[Body.Pelvis], Body.Sheet["coatTail"]);
         hips.AddChild("coat", -0.2f, 0.1f).Add(new Cloth(tail) { Hang = 252, Flutter = 12, FlutterRate = 0.7f, Layer = -14 });
         hips.AddChild("coat", -0.35f, 0.15f).Add(new Cloth(tail) { Hang = 222, Flutter = 18, FlutterRate = 0.9f, Layer = -13 });
-        figure.Puppet[Body.Standard].AddChild("banner", 0, 1.85f).Add(new Cloth(Body.Sheet["banner"]) { Hang = 200, FlutterRate = 0.8f, Layer = -21 });
+        figure.Puppet[Body.Standard].AddChild("banner", 0, 1.85f)
+            .Add(new Cloth(Body.Sheet["banner"]) { Hang = 200, FlutterRate = 0.8f, Layer = -21 });
     }
 
     private static void AddBlows(Figure figure)

@@ -67,7 +67,8 @@ internal sealed partial class FighterBody
             .Show(Crater, Pound - 0.04f, Pound + 0.1f),
         (clip, spike) => clip.Show(spike.Name, spike.Time, spike.Time + 0.14f));
 
-    public Clip Crouch => Clip.Once(0.6f).Pose(0, Guard).Pose(0.35f, Squatting, Ease.OutCubic).Pose(0.6f, Squatting.Move(Pelvis, -0.2f, -1.3f));
+    public Clip Crouch =>
+        Clip.Once(0.6f).Pose(0, Guard).Pose(0.35f, Squatting, Ease.OutCubic).Pose(0.6f, Squatting.Move(Pelvis, -0.2f, -1.3f));
 
     public Clip TakeOff => Clip.Once(0.08f).Pose(0, Squatting).Pose(0.08f, Springing);
 
@@ -82,30 +83,35 @@ internal sealed partial class FighterBody
         .Show(Hammer, Impact - 0.04f, Impact + 0.08f)
         .Show(Crater, Impact - 0.04f, Impact + 0.08f);
 
-    private Pose Coiled => Heated(Stance(hips: (-0.45f, -0.5f), lean: 2).Swing(NearArm, -75, 0.55f).Swing(FarArm, -60, 0.3f, -25), far: 2.6f);
+    private Pose Coiled =>
+        Heated(Stance(hips: (-0.45f, -0.5f), lean: 2).Swing(NearArm, -75, 0.55f).Swing(FarArm, -60, 0.3f, -25), far: 2.6f);
 
     private Pose Jabbed => Heated(Stance(hips: (0.35f, -0.72f), lean: 30).Swing(NearArm, -95, 0.5f).Swing(FarArm, -10, 1), far: 2);
 
-    private Pose Cocked => Heated(Stance(hips: (-0.4f, -0.5f), lean: -6).Swing(NearArm, -165, 0.5f, 10).Swing(FarArm, -12, 0.85f, 25), near: 3.2f);
+    private Pose Cocked =>
+        Heated(Stance(hips: (-0.4f, -0.5f), lean: -6).Swing(NearArm, -165, 0.5f, 10).Swing(FarArm, -12, 0.85f, 25), near: 3.2f);
 
     private Pose Lunged => Heated(Stance(hips: (0.75f, -0.95f), lean: 48), near: 2.4f)
         .Plant(FarLeg, 1.5f, Size.Ankle).Plant(NearLeg, RearFoot, 0.5f, -30)
         .Move(NearArm.Upper, 0.6f, 0.25f).Move(FarArm.Upper, -0.7f, 0)
         .Swing(NearArm, -6, 1).Swing(FarArm, -150, 0.6f);
 
-    private Pose Dipped => Heated(Stance(hips: (-0.2f, -1), lean: 36).Swing(NearArm, -165, 0.85f, 10).Swing(FarArm, -25, 0.55f, 25), near: 3);
+    private Pose Dipped =>
+        Heated(Stance(hips: (-0.2f, -1), lean: 36).Swing(NearArm, -165, 0.85f, 10).Swing(FarArm, -25, 0.55f, 25), near: 3);
 
     private Pose Risen => Heated(Stance(hips: (0.45f, -0.15f), lean: 0), near: 2.2f)
         .Plant(NearLeg, -0.85f, 0.55f, -35).Turn(Head, 22)
         .Move(NearArm.Upper, 0.6f, 0.15f)
         .Swing(NearArm, 52, 0.96f).Swing(FarArm, -110, 0.6f);
 
-    private Pose Raised => Heated(Stance(hips: (-0.15f, -0.25f), lean: -12).Swing(NearArm, 132, 0.92f, -10).Swing(FarArm, 122, 0.95f, 0), 2.6f, 2.6f);
+    private Pose Raised =>
+        Heated(Stance(hips: (-0.15f, -0.25f), lean: -12).Swing(NearArm, 132, 0.92f, -10).Swing(FarArm, 122, 0.95f, 0), 2.6f, 2.6f);
 
     private Pose Hammered => Stance(hips: (0.3f, -1.05f), lean: 56)
         .Move(NearArm.Upper, 0.3f, 0).Swing(NearArm, -48, 0.97f).Swing(FarArm, -28, 0.95f, -15);
 
-    private Pose Towering => Heated(Stance(hips: (-0.1f, -0.25f), lean: -5).Turn(Head, -14).Swing(NearArm, 96, 0.96f).Swing(FarArm, -45, 0.8f), near: 2.5f);
+    private Pose Towering =>
+        Heated(Stance(hips: (-0.1f, -0.25f), lean: -5).Turn(Head, -14).Swing(NearArm, 96, 0.96f).Swing(FarArm, -45, 0.8f), near: 2.5f);
 
     private Pose Pounded => Heated(Stance(hips: (-0.1f, -0.95f), lean: 48), near: 2.5f)
         .Turn(Head, 15).Move(NearArm.Upper, 0.3f, 0)

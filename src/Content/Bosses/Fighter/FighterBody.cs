@@ -68,9 +68,11 @@ internal sealed partial class FighterBody : Biped
 
     private Pose Guard => Boxing(1, Gait.Wave(-0.15f));
 
-    private Pose Spread => Heated(Stance(hips: (0, -0.22f), lean: -8).Swing(NearArm, -160, 0.8f, 30).Swing(FarArm, -10, 0.85f, 20), 1.6f, 1.6f);
+    private Pose Spread =>
+        Heated(Stance(hips: (0, -0.22f), lean: -8).Swing(NearArm, -160, 0.8f, 30).Swing(FarArm, -10, 0.85f, 20), 1.6f, 1.6f);
 
-    private Pose Clashed => Heated(Stance(hips: (0, -0.45f), lean: 12).Swing(NearArm, -52, 0.5f, -15).Swing(FarArm, -28, 0.52f, 45), 2.4f, 2.4f);
+    private Pose Clashed =>
+        Heated(Stance(hips: (0, -0.45f), lean: 12).Swing(NearArm, -52, 0.5f, -15).Swing(FarArm, -28, 0.52f, 45), 2.4f, 2.4f);
 
     private Pose Reeling => Heated(Stance(hips: (-0.45f, -0.4f), lean: -18).Turn(Head, 18).Swing(NearArm, -140, 0.85f).Swing(FarArm, 10, 0.8f), 2.6f, 2.6f);
 
@@ -81,11 +83,13 @@ internal sealed partial class FighterBody : Biped
         .Swing(FarArm, -52, 0.86f, -55);
 
     /// <summary>Feet apart, chin down: his guard at a point of its bounce.</summary>
-    private Pose Boxing(float bounce, float sway) => Stance(hips: (-0.05f + (0.04f * sway), -0.46f + (0.06f * bounce)), lean: 11 - bounce)
+    private Pose Boxing(float bounce, float sway) =>
+        Stance(hips: (-0.05f + (0.04f * sway), -0.46f + (0.06f * bounce)), lean: 11 - bounce)
         .Swing(NearArm, -58 + (4 * sway), 0.6f, 22 + (4 * sway))
         .Swing(FarArm, -12 - (4 * sway), 0.66f, 16 - (4 * sway));
 
-    private Pose Stance((float X, float Y) hips, float lean) => Stand(RearFoot, LeadFoot, hips, lean).Turn(Standard, 14 + (lean * 0.3f));
+    private Pose Stance((float X, float Y) hips, float lean) =>
+        Stand(RearFoot, LeadFoot, hips, lean).Turn(Standard, 14 + (lean * 0.3f));
 
     private Pose Heated(Pose pose, float near = 1, float far = 1) => pose.Stretch(NearHeat, near, near).Stretch(FarHeat, far, far);
 

@@ -13,8 +13,10 @@ internal static class FighterMoves
     private static readonly ParticleEffect Tell = Bursts.Tell(Accent, 1.8f);
     private static readonly ParticleEffect Dust = Bursts.Dust(1.3f);
     private static readonly ParticleEffect Sparks = Bursts.Spark(Accent, 1.5f);
-    private static readonly ParticleEffect Slam = new(0.5f, [.. Bursts.Slam(1.6f).Sprays, Flash(Accent, 6), Streaks(Accent, 14, 26) with { Direction = (15, 165) }]);
-    private static readonly ParticleEffect Steam = new(0.5f, Smoke(Color.White.WithAlpha(0.6f), 0, 0.6f) with { Rate = 24, Direction = (100, 140), Speed = (4, 7) });
+    private static readonly ParticleEffect Slam =
+        new(0.5f, [.. Bursts.Slam(1.6f).Sprays, Flash(Accent, 6), Streaks(Accent, 14, 26) with { Direction = (15, 165) }]);
+    private static readonly ParticleEffect Steam =
+        new(0.5f, Smoke(Color.White.WithAlpha(0.6f), 0, 0.6f) with { Rate = 24, Direction = (100, 140), Speed = (4, 7) });
     private static readonly ParticleEffect Fading = new(1.8f, Embers(Accent, 0, 2.4f) with { Rate = 45, Life = (0.8f, 1.4f) });
 
     /// <summary>The air that a straight punch drives before it.</summary>
@@ -35,7 +37,13 @@ internal static class FighterMoves
             walk.At(footfall, Sounds.Landing, volume: 0.7f, pitch: 0.6f);
 
         // A combo's trigger is never forgotten: after ordering the leap, the rules wait until he has left the ground.
-        State[] combos = [Drill(graph, body).Then(idle), RiseAndFall(graph, body).Then(idle), Quake(graph, body).Then(idle), Leap(graph, body, idle)];
+        State[] combos =
+        [
+            Drill(graph, body).Then(idle),
+            RiseAndFall(graph, body).Then(idle),
+            Quake(graph, body).Then(idle),
+            Leap(graph, body, idle),
+        ];
         for (var i = 0; i < combos.Length; i++)
         {
             When[] ordered = [When.Trigger(Params.AttackTrigger), When.Trigger(Params.Combo(i + 1))];
@@ -74,7 +82,8 @@ internal static class FighterMoves
 
     private static State Quake(FighterGraph graph, FighterBody body)
     {
-        var crack = new ParticleEffect(0.7f, Embers(Accent, 0, 0) with { Rate = 16, Area = new(1.8f, 0), Size = (0.3f, 0.6f) }, Crack(0.8f));
+        var crack =
+            new ParticleEffect(0.7f, Embers(Accent, 0, 0) with { Rate = 16, Area = new(1.8f, 0), Size = (0.3f, 0.6f) }, Crack(0.8f));
         var eruption = new ParticleEffect(
             0.4f,
             new(body.Sheet["spike"]) { Burst = 1, Life = 0.36f, Size = 0.55f, Growth = 1.9f, Angle = (-6, 6), Fade = (0, 0.3f) },
@@ -95,7 +104,8 @@ internal static class FighterMoves
 
         // A bullet can cancel the jump before it has lifted him, so he jumps until it does.
         takeOff.With(() => new Jump { Height = 0.5f, Duration = 0.2f }).To(leap, When.True(Params.InAir)).Then(takeOff);
-        leap.At(0, Sounds.FighterLeap).At(0, Dust).At(0.45f, Tell, body.NearHeat).Slams(Impact, x: 3.4f).At(Impact, Slam, x: 0.4f).Then(idle);
+        leap.At(0, Sounds.FighterLeap).At(0, Dust).At(0.45f, Tell, body.NearHeat).Slams(Impact, x: 3.4f).At(Impact, Slam, x: 0.4f)
+            .Then(idle);
         return crouch.Then(takeOff);
     }
 

@@ -1,6 +1,6 @@
 namespace Ardentine.Content.Bosses;
 
-/// <summary>Turns the Saw's blade, even through a held pose. At speed it glows, screams, and throws sparks where it meets the floor.</summary>
+/// <summary>Turns the Saw's blade, even in a held pose. At speed it glows, screams, and strikes sparks from the floor.</summary>
 internal sealed class Flywheel(Node blade, SpriteView blur, Emitter sparks, SoundSource scream) : Component
 {
     public const float Idling = 0.12f;

@@ -79,7 +79,8 @@ internal sealed partial class SawBody
         .Pose(0.75f, Folded.Move(Skeleton.Root, 0, 0.8f), Ease.OutCubic)
         .Pose(1.00f, Folded, Ease.InQuad);
 
-    public Clip Spin => Clip.Cycle(0.3f, phase => Folded.Turn(Boiler, 3 * Gait.Wave(phase)).Turn(Needle, -70 + (20 * Gait.Wave(phase, 2))), keys: 8);
+    public Clip Spin =>
+        Clip.Cycle(0.3f, phase => Folded.Turn(Boiler, 3 * Gait.Wave(phase)).Turn(Needle, -70 + (20 * Gait.Wave(phase, 2))), keys: 8);
 
     public Clip Unfold => Clip.Once(0.7f).Pose(0, Folded).Pose(0.3f, Squatting, Ease.InQuad).Pose(0.7f, Ready, Ease.OutBack);
 
@@ -112,7 +113,8 @@ internal sealed partial class SawBody
 
     private Pose Ready => Running(0);
 
-    private Pose Reared => Standing(-0.3f, 0.1f, tilt: 12).Swing(Crane, 104, 0.8f).Swing(Neck, 35, 0.95f, 15).Turn(Eyeshade, 22).Turn(Needle, -60);
+    private Pose Reared =>
+        Standing(-0.3f, 0.1f, tilt: 12).Swing(Crane, 104, 0.8f).Swing(Neck, 35, 0.95f, 15).Turn(Eyeshade, 22).Turn(Needle, -60);
 
     private Pose Squatting => Standing(0, -1, tilt: 0).Swing(Crane, 100, 0.4f).Swing(Neck, 0, 0.55f, -15);
 
@@ -129,7 +131,8 @@ internal sealed partial class SawBody
         .Turn(Stack, -35).Turn(Eyeshade, -24).Turn(Needle, 110);
 
     /// <summary>Ticking over: the boiler throbs, the crane sways and the lamp nods.</summary>
-    private Pose Running(float phase) => Standing(0, -0.3f + (0.08f * Gait.Wave(phase)) + (0.025f * Gait.Wave(phase, 8)), tilt: 1.5f * Gait.Wave(phase - 0.2f))
+    private Pose Running(float phase) =>
+        Standing(0, -0.3f + (0.08f * Gait.Wave(phase)) + (0.025f * Gait.Wave(phase, 8)), tilt: 1.5f * Gait.Wave(phase - 0.2f))
         .Swing(Crane, 98 + (3 * Gait.Wave(phase - 0.3f)), 0.64f + (0.02f * Gait.Wave(phase - 0.15f)))
         .Swing(Neck, 14 + (5 * Gait.Wave(phase - 0.1f)), 0.74f, -18 + (7 * Gait.Wave(phase + 0.25f)))
         .Stretch(Stack, 1 - (0.04f * Gait.Wave(phase, 4)), 1 + (0.05f * Gait.Wave(phase, 4)))
@@ -138,11 +141,13 @@ internal sealed partial class SawBody
         .Fade(Grate, 0.88f + (0.12f * Gait.Wave(phase, 7)));
 
     private Pose Standing(float x, float y, float tilt) =>
-        _legs.Aggregate(Skeleton.Rest.Move(Boiler, x, y).Turn(Boiler, tilt).Turn(Stack, -14), (pose, leg) => pose.Plant(leg.Limb, leg.X, Ankle));
+        _legs.Aggregate(Skeleton.Rest.Move(Boiler, x, y).Turn(Boiler, tilt).Turn(Stack, -14), (pose, leg) =>
+            pose.Plant(leg.Limb, leg.X, Ankle));
 
     private (Limb, float) Leg(float footX, bool isFar)
     {
-        var leg = Skeleton.Limb("leg", Boiler, footX * 0.35f, -0.6f, 1.35f, 1.75f, LimbAim.Planted, footX > 0 ? Bend.Forward : Bend.Back);
+        var leg =
+            Skeleton.Limb("leg", Boiler, footX * 0.35f, -0.6f, 1.35f, 1.75f, LimbAim.Planted, footX > 0 ? Bend.Forward : Bend.Back);
         var (layer, shade) = isFar ? (-30, FarShade) : (-20, Color.White);
         leg.Upper.Shows(Sheet["thigh"], layer, shade);
         leg.Lower.Shows(Sheet["shin"], layer + 1, shade);

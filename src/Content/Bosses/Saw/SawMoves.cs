@@ -57,7 +57,8 @@ public static class SawMoves
     {
         var mortar = graph.State("Mortar", body.Mortar)
             .At(0.3f, Tell, body.Stack, 0, StackHeight)
-            .At(Release, Sounds.DestroyerAttack).At(Release, Shot, body.Stack, 0, StackHeight).At(Release, Puff, body.Stack, 0, StackHeight)
+            .At(Release, Sounds.DestroyerAttack).At(Release, Shot, body.Stack, 0, StackHeight)
+            .At(Release, Puff, body.Stack, 0, StackHeight)
             .Shakes(Release, 0.16f);
         for (var i = 0; i < SawShots.SlagSpeeds.Length; i++)
             mortar.Fires(Release, SawShots.FirstSlagMuzzle + i);
@@ -67,7 +68,8 @@ public static class SawMoves
     private static State Rivet(FighterGraph graph, SawBody body) => Rivets.Aggregate(
         graph.State("Rivet", body.Rivet, Stare.Tag).At(0.2f, Tell, body.Lens),
         (state, time) => state.Fires(time, SawShots.RivetMuzzle)
-            .At(time, Sounds.SawThrow, volume: 0.7f, pitch: 1.6f).At(time, Shot, body.Lamp, 1.2f, -0.4f).Shakes(time, 0.08f, duration: 0.1f));
+            .At(time, Sounds.SawThrow, volume: 0.7f, pitch: 1.6f).At(time, Shot, body.Lamp, 1.2f, -0.4f)
+            .Shakes(time, 0.08f, duration: 0.1f));
 
     private static State SpinRun(FighterGraph graph, SawBody body, State idle)
     {
@@ -78,7 +80,8 @@ public static class SawMoves
         return fold.Then(spin);
     }
 
-    private static State Revs(this State state, float time, float throttle) => state.At<Flywheel>(time, wheel => wheel.Throttle = throttle);
+    private static State Revs(this State state, float time, float throttle) =>
+        state.At<Flywheel>(time, wheel => wheel.Throttle = throttle);
 
     private static State Lands(this State state, float time) => state.At(time, Slam).At(time, Sounds.Slam).Shakes(time, 0.2f);
 }

@@ -3,7 +3,7 @@ using Ardentine.Content.Bosses;
 
 namespace Ardentine.Workbench;
 
-/// <summary>Wait out the Saw's runs in the middle of the floor. It rushes off, slows towards each wall and comes back; its last run bobs.</summary>
+/// <summary>Wait out the Saw's runs in the middle. It rushes off, slows towards the wall and comes back; its last run bobs.</summary>
 internal sealed class SawTactics(Foe boss) : BossTactics(boss)
 {
     private const float LegTime = 1.5f, BobRate = 4, BobbingSpeed = 6, BladeReach = 6.3f;
