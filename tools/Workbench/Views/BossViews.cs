@@ -12,7 +12,7 @@ internal sealed class BossViews : IViews
         Fight("tumulus-thorns", level: 15, heroX: 4, "Thorns", time: 1.1f),
         Fight("witch", level: 60, heroX: -1, "Channel", time: 2.95f),
         Fight("worm", level: 75, heroX: 3, "Strike Front", time: 0.25f),
-        Fight("fighter", level: 30, heroX: -1, "Quake", time: 1.2f),
+        Fight("fighter", level: 30, heroX: -1, "Quake", time: 1.05f),
         Fight("saw", level: 45, heroX: 1, "Bowl", time: 0.85f),
         Fight("final", level: 90, heroX: -2, "Slam", time: 0.45f),
     ];

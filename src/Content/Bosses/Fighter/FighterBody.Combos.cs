@@ -5,10 +5,8 @@ internal sealed partial class FighterBody
 {
     public const string Jab = "jab", Cross = "cross", Scoop = "scoop", Uppercut = "uppercut", Hammer = "hammer", Crater = "crater";
 
-    /// <summary>The moment at which each combo's first blow lands.</summary>
-    public const float Strike = 0.7f;
-
-    public const float SecondJab = 1.05f, Straight = 1.65f, Overhead = 1.55f, Pound = 0.9f, Impact = 1;
+    /// <summary>The moments at which the blows land, each in its own clip.</summary>
+    public const float Strike = 0.7f, SecondJab = 1.05f, Straight = 1.65f, Upswing = 0.85f, Overhead = 1.7f, Pound = 0.9f, Impact = 1;
 
     /// <summary>The pairs of spikes that <see cref="Quake"/> sends out to both sides, with their distance and their moment.</summary>
     public static readonly (string Name, float X, float Time)[] Spikes =
@@ -38,21 +36,21 @@ internal sealed partial class FighterBody
         .Show(Cross, Straight - 0.03f, Straight + 0.12f);
 
     /// <summary>An uppercut that catches whoever jumps, then both fists brought down.</summary>
-    public Clip RiseAndFall => Clip.Once(2.7f)
+    public Clip RiseAndFall => Clip.Once(2.85f)
         .Pose(0.00f, Guard)
         .Pose(0.35f, Dipped, Ease.OutCubic)
-        .Pose(Strike - 0.08f, Dipped.Swing(NearArm, -185, 0.9f, 10))
-        .Pose(Strike + 0.02f, Stance(hips: (0.5f, -0.7f), lean: 28).Swing(NearArm, -25, 0.97f).Swing(FarArm, -110, 0.6f), Ease.InQuad)
-        .Pose(Strike + 0.16f, Risen, Ease.OutCubic)
-        .Pose(1.05f, Risen.Swing(NearArm, 80, 0.95f))
+        .Pose(Upswing - 0.08f, Dipped.Swing(NearArm, -185, 0.9f, 10))
+        .Pose(Upswing + 0.02f, Stance(hips: (0.5f, -0.7f), lean: 28).Swing(NearArm, -25, 0.97f).Swing(FarArm, -110, 0.6f), Ease.InQuad)
+        .Pose(Upswing + 0.16f, Risen, Ease.OutCubic)
+        .Pose(1.20f, Risen.Swing(NearArm, 80, 0.95f))
         .Pose(Overhead - 0.14f, Stepping(Raised))
         .Pose(Overhead + 0.02f, Hammered, Ease.InQuad)
-        .Pose(2.20f, Hammered.Turn(Head, 48))
-        .Pose(2.70f, Guard)
-        .Advance(Strike - 0.08f, Strike + 0.06f, units: 0.6f)
+        .Pose(2.35f, Hammered.Turn(Head, 48))
+        .Pose(2.85f, Guard)
+        .Advance(Upswing - 0.08f, Upswing + 0.06f, units: 0.6f)
         .Advance(Overhead - 0.16f, Overhead, units: 0.7f)
-        .Show(Scoop, Strike - 0.03f, Strike + 0.05f)
-        .Show(Uppercut, Strike + 0.03f, Strike + 0.16f)
+        .Show(Scoop, Upswing - 0.03f, Upswing + 0.05f)
+        .Show(Uppercut, Upswing + 0.03f, Upswing + 0.16f)
         .Show(Hammer, Overhead - 0.06f, Overhead + 0.08f);
 
     /// <summary>One fist held high, then driven into the ground, which bursts open to both sides.</summary>
@@ -117,7 +115,8 @@ internal sealed partial class FighterBody
         .Turn(Head, 15).Move(NearArm.Upper, 0.3f, 0)
         .Swing(NearArm, -80, 0.8f, -25).Swing(FarArm, -200, 0.97f);
 
-    private Pose Squatting => Heated(Stance(hips: (-0.2f, -1.1f), lean: 42).Turn(Head, 50).Swing(NearArm, -185, 0.92f).Swing(FarArm, -170, 0.92f), 2.2f, 2.2f);
+    private Pose Squatting => Heated(Stance(hips: (-0.2f, -1.1f), lean: 42), 2.2f, 2.2f)
+        .Turn(Head, 50).Swing(NearArm, -185, 0.92f).Swing(FarArm, -170, 0.92f);
 
     private Pose Springing => Stance(hips: (0.1f, 0), lean: 12)
         .Plant(NearLeg, -0.7f, 0.4f, -55).Plant(FarLeg, 0.1f, 0.4f, -45)

@@ -13,7 +13,8 @@ internal sealed partial class FighterBody : Biped
     public FighterBody()
         : base(
             Art.Sheet("Bosses/Fighter/Fighter"),
-            new(Thigh: 1.15f, Shin: 1.1f, Ankle: 0.25f, UpperArm: 1.2f, Forearm: 1.15f, Neck: new(0.26f, 2.2f), Shoulder: new(0.05f, 1.6f))
+            new(Thigh: 1.15f, Shin: 1.1f, Ankle: 0.25f, UpperArm: 1.2f, Forearm: 1.15f,
+                Neck: new(0.26f, 2.2f), Shoulder: new(0.05f, 1.6f))
             {
                 HasClaws = true,
                 ShoulderSpread = 0.5f,
@@ -64,7 +65,7 @@ internal sealed partial class FighterBody : Biped
         .Pose(1.40f, Boxing(-4, -3).Swing(FarArm, -80, 0.95f).Turn(Head, -12))
         .Pose(1.80f, Kneeling, Ease.InCubic)
         .Pose(2.30f, Kneeling.Turn(Spine, -8).Turn(Head, 22))
-        .Pose(3.40f, _lights.Aggregate(Kneeling.Turn(Spine, -26).Turn(Head, -30).Turn(Standard, -6), (pose, light) => pose.Fade(light, 0)));
+        .Pose(3.40f, _lights.Aggregate(Bowed, (pose, light) => pose.Fade(light, 0)));
 
     private Pose Guard => Boxing(1, Gait.Wave(-0.15f));
 
@@ -74,13 +75,16 @@ internal sealed partial class FighterBody : Biped
     private Pose Clashed =>
         Heated(Stance(hips: (0, -0.45f), lean: 12).Swing(NearArm, -52, 0.5f, -15).Swing(FarArm, -28, 0.52f, 45), 2.4f, 2.4f);
 
-    private Pose Reeling => Heated(Stance(hips: (-0.45f, -0.4f), lean: -18).Turn(Head, 18).Swing(NearArm, -140, 0.85f).Swing(FarArm, 10, 0.8f), 2.6f, 2.6f);
+    private Pose Reeling => Heated(Stance(hips: (-0.45f, -0.4f), lean: -18), 2.6f, 2.6f)
+        .Turn(Head, 18).Swing(NearArm, -140, 0.85f).Swing(FarArm, 10, 0.8f);
 
     private Pose Kneeling => Stance(hips: (-0.15f, -1.2f), lean: 18)
         .Plant(NearLeg, -1.55f, 0.62f, -75)
         .Turn(Head, -12)
         .Swing(NearArm, -84, 0.8f, 5)
         .Swing(FarArm, -52, 0.86f, -55);
+
+    private Pose Bowed => Kneeling.Turn(Spine, -26).Turn(Head, -30).Turn(Standard, -6);
 
     /// <summary>Feet apart, chin down: his guard at a point of its bounce.</summary>
     private Pose Boxing(float bounce, float sway) =>

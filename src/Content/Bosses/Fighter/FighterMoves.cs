@@ -76,14 +76,13 @@ internal static class FighterMoves
 
     private static State RiseAndFall(FighterGraph graph, FighterBody body) => graph.State("Rise And Fall", body.RiseAndFall)
         .At(0.15f, Tell, body.NearHeat)
-        .At(Strike - 0.08f, Sounds.FighterHeavyPunch).At(Strike, Dust).Shakes(Strike, 0.15f)
-        .At(1.1f, Tell, body.NearHeat)
+        .At(Upswing - 0.08f, Sounds.FighterHeavyPunch).At(Upswing, Dust).Shakes(Upswing, 0.15f)
+        .At(1.25f, Tell, body.NearHeat)
         .Slams(Overhead, x: 3.4f);
 
     private static State Quake(FighterGraph graph, FighterBody body)
     {
-        var crack =
-            new ParticleEffect(0.7f, Embers(Accent, 0, 0) with { Rate = 16, Area = new(1.8f, 0), Size = (0.3f, 0.6f) }, Crack(0.8f));
+        var crack = BossKit.Warning(Accent, width: 1.8f, seconds: 0.8f);
         var eruption = new ParticleEffect(
             0.4f,
             new(body.Sheet["spike"]) { Burst = 1, Life = 0.36f, Size = 0.55f, Growth = 1.9f, Angle = (-6, 6), Fade = (0, 0.3f) },
@@ -108,10 +107,6 @@ internal static class FighterMoves
             .Then(idle);
         return crouch.Then(takeOff);
     }
-
-    /// <summary>The glow on the floor where a spike is about to come up.</summary>
-    private static Spray Crack(float seconds) =>
-        new(Shapes.Shadow) { Burst = 1, Life = seconds, Size = 1.2f, Growth = 2, Stretch = new(1, 0.2f), Color = Accent, Fade = (0.3f, 0.1f) };
 
     private static State Punches(this State state, float time, SoundClip sound, float y, float shake) =>
         state.At(time - 0.07f, sound).At(time, Blast, x: 4.6f, y: y).Shakes(time, shake, duration: 0.15f);

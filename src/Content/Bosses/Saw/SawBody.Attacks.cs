@@ -11,7 +11,7 @@ internal sealed partial class SawBody
     /// <summary>The moment at which the blade leaves the floor again; late, so that whoever gave ground is due a far attack.</summary>
     public const float Lift = 1.4f;
 
-    public static readonly float[] Rivets = [0.65f, 0.85f, 1.05f];
+    public static readonly float[] Rivets = [0.9f, 1.05f, 1.2f];
 
     /// <summary>The blade comes down in front while the exhaust flames behind: it cannot turn round, and need not.</summary>
     public Clip Strike => Clip.Once(1.8f)
@@ -47,9 +47,9 @@ internal sealed partial class SawBody
     /// <summary>It cranes its lamp up at whoever is in the air and fires three rivets.</summary>
     public Clip Rivet => Rivets
         .Aggregate(
-            Clip.Once(1.6f).Pose(0, Ready).Pose(0.3f, Aiming, Ease.OutBack),
+            Clip.Once(1.7f).Pose(0, Ready).Pose(0.3f, Aiming, Ease.OutBack),
             (clip, time) => clip.Pose(time, Aiming).Pose(time + 0.05f, Aiming.Swing(Neck, 62, 0.7f, 16), Ease.OutCubic))
-        .Pose(1.6f, Ready);
+        .Pose(1.7f, Ready);
 
     private Pose Poised => Reared.Move(Boiler, -0.45f, 0.15f).Swing(Crane, 70, 0.86f).Swing(Neck, 20, 0.9f, -35)
         .Turn(Eyeshade, -10).Stretch(Nozzle, 1.25f, 1.35f);

@@ -30,7 +30,7 @@ internal static class SawEffects
     public static ParticleEffect Grinding { get; } = new(
         ParticleEffect.Endless,
         Flash(SawBody.Accent, 4.5f) with { Burst = 0, Rate = 25, Stretch = new(1.3f, 0.4f) },
-        Streaks(SawBody.Accent, 0, 26) with { Rate = 110, Offset = new(-1.3f, 0), Direction = (115, 170), Drag = 3, Gravity = 25, Life = (0.2f, 0.45f) },
+        Streaks(SawBody.Accent, 0, 26) with { Rate = 110, Offset = new(-1.3f, 0), Direction = (115, 170), Drag = 3, Gravity = 25 },
         Streaks(Palette.Amber, 0, 16) with { Rate = 50, Offset = new(1.4f, 0), Direction = (20, 70) },
         Shards(Palette.Ink, 0, 13) with { Rate = 18, Area = new(2.6f, 0) });
 

@@ -6,7 +6,7 @@ namespace Ardentine.Workbench;
 /// <summary>Wait out the Saw's runs in the middle. It rushes off, slows towards the wall and comes back; its last run bobs.</summary>
 internal sealed class SawTactics(Foe boss) : BossTactics(boss)
 {
-    private const float LegTime = 1.5f, BobRate = 4, BobbingSpeed = 6, BladeReach = 6.3f;
+    private const float LegTime = 1.5f, BobRate = 4, BobbingSpeed = 6, BladeReach = 6.3f, DiscStart = 2.2f, DiscSpeed = 11;
 
     /// <summary>The clip time before which a held pose is never let go.</summary>
     private const float ShortestHold = 0.34f;
@@ -65,7 +65,10 @@ internal sealed class SawTactics(Foe boss) : BossTactics(boss)
     private void ForeseeDisc(Forecast forecast, float thrownIn)
     {
         for (var t = 0f; t < Forecast.Horizon; t += Forecast.Step)
-            forecast.Add(new(Boss.Enemy.Node.X + (Boss.Enemy.Facing * (2.2f + (11 * t))), 0.8f), radius: 0.6f, thrownIn + t, thrownIn + t);
+        {
+            var x = Boss.Enemy.Node.X + (Boss.Enemy.Facing * (DiscStart + (DiscSpeed * t)));
+            forecast.Add(new(x, 0.8f), radius: 0.6f, thrownIn + t, thrownIn + t);
+        }
     }
 
     private Vector2 Rushing(float time, float left)
