@@ -26,7 +26,7 @@ internal static class BossFighter
         return figure.CutAtFloor(Body.Pelvis).ShowsWounds(Sounds.FighterHurt).Finish(
             new Fighter
             {
-                Health = 1100,
+                Health = 1040,
                 RandomValues = false,
                 Zone = 7,
                 AttackRange = 5,

@@ -37,7 +37,7 @@ public static class BossSaw
             new Saw
             {
                 SpinElement = spin,
-                Health = 750,
+                Health = 660,
                 RandomValues = false,
                 MinDistance = 3.6f,
                 AttackRange = 19,
