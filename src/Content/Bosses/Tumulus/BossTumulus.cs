@@ -36,7 +36,7 @@ public static class BossTumulus
 
         var tumulus = new Tumulus
         {
-            Health = 560,
+            Health = 610,
             AttackRange = 5.8f,
             AttackMinDelay = 0,
             AttackMaxDelay = 0.2f,

@@ -39,7 +39,7 @@ internal static class BossWitch
         return figure.Finish(
             new Witch
             {
-                Health = 640,
+                Health = 430,
                 Shield = 100,
                 ShieldAttackedWeaponIndex = NoWeapon,
                 ShieldObject = shield,
