@@ -74,6 +74,21 @@ public sealed class BossFightTests
         });
     }
 
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(4)]
+    public void The_Tumulus_lets_a_thrown_hero_get_up_and_react_before_it_hurts_him_again(float x)
+    {
+        using var fight = new BossRehearsal(level: 15, new(x, 0));
+        for (var freeFor = 0; fight.Frame < Frames; freeFor = fight.IsHeroFree ? freeFor + 1 : 0)
+        {
+            var damage = fight.Hero.TotalDamage;
+            fight.PlayTo(fight.Frame + 1);
+            if (fight.Hero.TotalDamage > damage)
+                Assert.Equal((1, true), (fight.Hero.TotalDamage - damage, freeFor > ReactionFrames));
+        }
+    }
+
     /// <summary>Each blow on a hero who was on his feet, with the last move that the boss began a wind-up's time before it.</summary>
     private static List<Wound> Wounds(int level, Vector2 spot)
     {

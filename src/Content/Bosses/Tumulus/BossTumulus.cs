@@ -84,7 +84,12 @@ public static class BossTumulus
             .To(strike, When.Trigger(Params.AttackTrigger))
             .To(thorns, When.Trigger(Params.ThornTrigger));
         roar.Then(firstCharge);
-        foreach (var state in new[] { rise, strike, thorns, settle })
+
+        // It decides on its next attack at once, but lets one whom it has thrown get to his feet first.
+        var drowse = graph.State("Drowse", Body.Drowse, Tags.StandState);
+        strike.Then(drowse);
+        thorns.Then(drowse);
+        foreach (var state in new[] { rise, drowse, settle })
             state.Then(idle);
         foreach (var charge in new[] { firstCharge, nextCharge })
             charge.To(settle, after: 0, fade: 0, When.False(Params.Forward)).To(nextCharge, after: 0, fade: 0, When.Trigger(Turned));

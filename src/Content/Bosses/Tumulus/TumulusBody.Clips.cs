@@ -74,6 +74,11 @@ internal sealed partial class TumulusBody
         }
     }
 
+    public Clip Drowse => Clip.Once(0.75f)
+        .Pose(0.00f, Doze(0))
+        .Pose(0.35f, Stand(0, -0.15f, -1, nod: -9, gape: 10, wakefulness: 0.2f).Turn(Bell, -8))
+        .Pose(0.75f, Doze(0));
+
     public Clip Roar => Clip.Once(1.3f)
         .Pose(0.0f, Doze(0))
         .Pose(0.2f, Stand(-0.2f, -0.4f, -4, nod: -12, wakefulness: 1))

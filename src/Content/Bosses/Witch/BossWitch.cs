@@ -7,8 +7,11 @@ using Ardentine.Content.Sound;
 namespace Ardentine.Content.Bosses;
 
 /// <summary>The fourth boss: outlast her meteors and her demons, then strike hard while her sphere is down.</summary>
-internal static class BossWitch
+public static class BossWitch
 {
+    /// <summary>The state that she is in while the meteors fall.</summary>
+    public const string Channel = "Channel";
+
     private const float MeteorHeight = 14;
     private const float MeteorSpeed = 10;
 
@@ -103,7 +106,7 @@ internal static class BossWitch
         var invoke = graph.State("Invoke", Body.Invoke)
             .At(0, Sounds.WitchCast).At(0.1f, WitchEffects.Gathering, Body.Orb)
             .At(WitchBody.Release, WitchEffects.Call, Body.Orb).Shakes(WitchBody.Release, 0.12f);
-        var channel = graph.State("Channel", Body.Channel).At(0.6f, WitchEffects.Call, Body.Orb);
+        var channel = graph.State(Channel, Body.Channel).At(0.6f, WitchEffects.Call, Body.Orb);
         var summon = graph.State("Summon", Body.Summon)
             .At(0.1f, WitchEffects.Gathering, Body.Orb).At(0.3f, Sounds.WitchSummon)
             .At(WitchBody.Release, WitchEffects.Command).Shakes(WitchBody.Release, 0.16f, duration: 0.5f);

@@ -14,6 +14,7 @@ internal abstract class BossTactics(Foe boss)
     {
         Tumulus => new TumulusTactics(boss),
         Saw => new SawTactics(boss),
+        Witch => new WitchTactics(boss),
         Worm => new WormTactics(boss),
         FinalDemon => new FinalDemonTactics(boss),
         _ => null,
