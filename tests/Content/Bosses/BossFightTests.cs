@@ -136,11 +136,11 @@ public sealed class BossFightTests
     private static List<(State State, Vector2 Spot, int Frame)> OpenMoments(int level, Vector2 spot)
     {
         using var fight = new BossRehearsal(level, spot);
-        var moments = new List<(State, Vector2, int)>();
+        var (animator, moments) = (fight.Boss.Animator, new List<(State, Vector2, int)>());
         while (fight.Frame < Frames)
         {
             fight.PlayTo(fight.Frame + 1);
-            if (fight.Boss is { Shield: <= 0, Animator: var animator } && animator.Time >= MathF.Min(animator.State.Clip.Length / 2, 1.2f))
+            if (fight.Boss.Shield <= 0 && animator.Time >= MathF.Min(animator.State.Clip.Length / 2, 1.2f))
                 moments.Add((animator.State, spot, fight.Frame));
         }
 

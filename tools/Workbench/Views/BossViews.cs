@@ -9,6 +9,7 @@ internal sealed class BossViews : IViews
     public IEnumerable<View> Views =>
     [
         Fight("tumulus", level: 15, heroX: -1, "Ground Strike", time: 0.7f),
+        Fight("tumulus-strike", level: 15, heroX: -3, "Ground Strike", time: 1.12f),
         Fight("tumulus-thorns", level: 15, heroX: 4, "Thorns", time: 1.1f),
         Fight("witch", level: 60, heroX: -1, "Channel", time: 2.95f),
         Fight("worm", level: 75, heroX: 3, "Strike Front", time: 0.25f),

@@ -25,12 +25,13 @@ public static class BossTumulus
             .Zone(Body.Mound, 0.2f, -0.4f, width: 6, height: 5)
             .Zone(Body.Head, 0.7f, -0.1f, width: 2, height: 2.2f)
             .CutAtFloor(Body.Skeleton.Root)
-            .ShowsWounds(Sounds.TumulusHurt)
+            .ShowsWounds(Sounds.TumulusHurt, brightness: 0.6f)
             .BacksOntoWall(front: 3.2f);
         figure.Area(TumulusBody.NearThorns, bone: null, 3.6f, 1.5f, figure.Blow(radius: 1.5f, push: new(11, 9)));
         figure.Area(TumulusBody.FarThorns, bone: null, 5.2f, 1.2f, figure.Blow(radius: 1.2f, push: new(9, 9)));
         figure.Area(TumulusBody.Tusks, bone: null, 3, 1.1f, figure.Blow(radius: 1.15f, push: new(5, 16)));
-        figure.Puppet[Body.Mound].Add(new Emitter(TumulusEffects.Haunting) { PlaysOnEnable = true, SortingOrder = SortingOrders.Bosses });
+        figure.Puppet[Body.Mound].Add(
+            new Emitter(TumulusEffects.Haunting) { PlaysOnEnable = true, SortingOrder = SortingOrders.Bosses });
         figure.Node.Add(new TurnSignal());
         figure.Node.LocalX = 8;
 
@@ -112,7 +113,8 @@ public static class BossTumulus
         for (var step = 0; step <= TumulusBody.Strides * 2; step++)
         {
             var time = TumulusBody.SetOff + (step * TumulusBody.StrideTime / 2);
-            charge.At(time, Sounds.TumulusStep).At(time, Bursts.Dust(1.8f), x: step % 2 == 0 ? 2 : -1.2f).Shakes(time, 0.06f, duration: 0.15f);
+            charge.At(time, Sounds.TumulusStep).At(time, Bursts.Dust(1.8f), x: step % 2 == 0 ? 2 : -1.2f)
+                .Shakes(time, 0.06f, duration: 0.15f);
         }
 
         return charge;

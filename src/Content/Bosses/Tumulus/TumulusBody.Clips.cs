@@ -140,18 +140,21 @@ internal sealed partial class TumulusBody
     private Pose Doze(float phase)
     {
         var (breath, lag) = (Gait.Wave(phase), Gait.Wave(phase - 0.18f));
-        var pose = Stand(0, -0.06f + (0.08f * breath), 1.2f * lag, nod: -3 + (4 * lag), gape: 5 + (4 * breath), wakefulness: 0.5f + (0.12f * lag));
+        var pose = Stand(
+            0, -0.06f + (0.08f * breath), 1.2f * lag, nod: -3 + (4 * lag), gape: 5 + (4 * breath), wakefulness: 0.5f + (0.12f * lag));
         return Rattled(Bristled(pose, 0.8f + (0.04f * lag)), 1.5f * lag).Turn(Bell, 9 * Gait.Wave(phase, 2));
     }
 
     private Pose Bellow(float shake) =>
-        Rattled(Bristled(Stand(-0.2f, -0.1f, 8, nod: 20 + (4 * shake), gape: 36, wakefulness: 1), 1.15f), 6 * shake).Turn(Bell, 35 * shake);
+        Rattled(Bristled(Stand(-0.2f, -0.1f, 8, nod: 20 + (4 * shake), gape: 36, wakefulness: 1), 1.15f), 6 * shake)
+            .Turn(Bell, 35 * shake);
 
     private Pose Reared(float pitch) =>
         WithForefeet(Stand(-0.02f * pitch, 0.017f * pitch, pitch, nod: -12, gape: 28, wakefulness: 1), 1.1f, 0.062f * pitch, 25);
 
     private Pose Huddled(float shiver) =>
-        Rattled(Bristled(Stand(0.04f * shiver, -0.95f, -2, nod: -14, gape: 0, wakefulness: 1), 0.45f), 4 * shiver).Move(Head, -0.35f, 0);
+        Rattled(Bristled(Stand(0.04f * shiver, -0.95f, -2, nod: -14, gape: 0, wakefulness: 1), 0.45f), 4 * shiver)
+            .Move(Head, -0.35f, 0);
 
     private Pose Galloping(float phase)
     {
@@ -164,5 +167,6 @@ internal sealed partial class TumulusBody
 
     /// <summary>Only a mound again, with its thorns withered and its graves askew.</summary>
     private Pose Ruined(float wakefulness, float bell) =>
-        Rattled(Bristled(Stand(0.2f, -2.1f, -3, nod: -9, gape: 10, wakefulness), 0.3f + (0.5f * wakefulness)), 17).Turn(Bell, bell).Fade(_door, wakefulness);
+        Rattled(Bristled(Stand(0.2f, -2.1f, -3, nod: -9, gape: 10, wakefulness), 0.3f + (0.5f * wakefulness)), 17).Turn(Bell, bell)
+            .Fade(_door, wakefulness);
 }

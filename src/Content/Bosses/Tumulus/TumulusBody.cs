@@ -3,7 +3,7 @@ using Ardentine.Content.Fighters;
 
 namespace Ardentine.Content.Bosses;
 
-/// <summary>The walking barrow: a turfed mound on four columns, with a graveyard and its belfry on top and a tomb for a head.</summary>
+/// <summary>The walking barrow: a turfed mound on four columns, with a graveyard on top and a tomb for a head.</summary>
 internal sealed partial class TumulusBody
 {
     private const float Ankle = 0.4f;
@@ -34,7 +34,13 @@ internal sealed partial class TumulusBody
         Jaw = Skeleton.Bone("jaw", Head, 0.2f, -0.3f).Shows(Sheet["jaw"], 23);
         _beard = Skeleton.Bone("beard", Jaw, 0.8f, -0.62f).Shows(Sheet["beard"], 21);
 
-        _legs = [Leg("nearFore", 1.2f, 10, Color.White), Leg("farFore", 1.9f, -20, shade), Leg("nearHind", -1.9f, 10, Color.White), Leg("farHind", -1.2f, -20, shade)];
+        _legs =
+        [
+            Leg("nearFore", 1.2f, 10, Color.White),
+            Leg("farFore", 1.9f, -20, shade),
+            Leg("nearHind", -1.9f, 10, Color.White),
+            Leg("farHind", -1.2f, -20, shade),
+        ];
 
         var belfry = Skeleton.Bone("belfry", Mound, -0.25f, 2.15f).Shows(Sheet["belfry"], -5);
         Bell = Skeleton.Bone("bell", belfry, 0, 1.08f).Shows(Sheet["bell"], -6);
@@ -58,7 +64,15 @@ internal sealed partial class TumulusBody
             Grown("thorn", 1.1f, 1.5f, -18, -8),
             Grown("thorn", 1.7f, 0.9f, -36, -8),
         ];
-        _brambles = [Bramble(-2.9f, 0.7f), Bramble(0, 0.55f), Bramble(2.8f, 0.8f), Bramble(3.8f, 0.9f), Bramble(4.8f, 0.8f), Bramble(5.7f, 0.68f)];
+        _brambles =
+        [
+            Bramble(-2.9f, 0.7f),
+            Bramble(0, 0.55f),
+            Bramble(2.8f, 0.8f),
+            Bramble(3.8f, 0.9f),
+            Bramble(4.8f, 0.8f),
+            Bramble(5.7f, 0.68f),
+        ];
     }
 
     public static SpriteSheet Sheet => Art.Sheet("Bosses/Tumulus/Tumulus");
@@ -95,7 +109,8 @@ internal sealed partial class TumulusBody
 
     /// <summary>The graves tipped by some degrees, each the other way from its neighbour.</summary>
     private Pose Rattled(Pose pose, float tip) => _graves.Index().Aggregate(
-        pose, (next, grave) => next.Turn(grave.Item.Bone, grave.Item.Lean + (tip * (grave.Index == 0 ? 0.3f : float.CosPi(grave.Index)))));
+        pose,
+        (next, grave) => next.Turn(grave.Item.Bone, grave.Item.Lean + (tip * (grave.Index == 0 ? 0.3f : float.CosPi(grave.Index)))));
 
     /// <summary>The brambles out of the floor by a share of their height.</summary>
     private Pose Sprouted(Pose pose, float share) => _brambles.Aggregate(pose, (next, bramble) => next

@@ -21,6 +21,36 @@ internal static class TumulusEffects
         Fade = (0.25f, 0.5f),
     };
 
+    private static readonly Spray Arrow = new(TumulusBody.Sheet["leap"])
+    {
+        Burst = 1,
+        Rate = 4.2f,
+        Life = 0.42f,
+        Offset = new(0, 0.4f),
+        Direction = 90,
+        Speed = 4.5f,
+        Fade = (0.15f, 0.5f),
+    };
+
+    private static readonly Spray Spike = new(TumulusBody.Sheet["spike"])
+    {
+        Burst = 1,
+        Life = 0.42f,
+        Area = new(0.6f, 0),
+        Size = (0.45f, 0.75f),
+        Growth = 1.7f,
+        Fade = (0, 0.3f),
+    };
+
+    private static readonly Spray Fissure = new(TumulusBody.Sheet["crack"])
+    {
+        Burst = 1,
+        Offset = new(0, -0.1f),
+        Size = 0.7f,
+        Growth = 1.45f,
+        Fade = (0.08f, 0.25f),
+    };
+
     /// <summary>The sleepers who drift about its graves.</summary>
     public static ParticleEffect Haunting { get; } = new(ParticleEffect.Endless, Soul with { Rate = 1.3f, Offset = new(0, 2) });
 
@@ -41,14 +71,14 @@ internal static class TumulusEffects
         [
             .. Row(Crack(TumulusBody.Impact + 0.5f), from: -1, to: 19, spacing: 3.3f),
             .. Row(FloorLight(TumulusBody.Impact + 0.2f), from: 0, to: 18, spacing: 3),
-            .. Row(new(TumulusBody.Sheet["leap"]) { Burst = 1, Rate = 4.2f, Direction = 90, Speed = 4.5f, Offset = new(0, 0.4f), Life = 0.42f, Fade = (0.15f, 0.5f) }, 4.5f, 18, 2.2f),
+            .. Row(Arrow, from: 4.5f, to: 18, spacing: 2.2f),
         ]);
 
     public static ParticleEffect Strike { get; } = new(
         0.6f,
         [
             .. Row(Smoke(Color.Hex(0xE6CDBA).WithAlpha(0.55f), 2, 1.2f) with { Direction = (30, 150), Area = new(2, 0) }, -2, 19, 2),
-            .. Row(new(TumulusBody.Sheet["spike"]) { Burst = 1, Life = 0.42f, Size = (0.45f, 0.75f), Growth = 1.7f, Area = new(0.6f, 0), Fade = (0, 0.3f) }, 3, 19, 0.9f),
+            .. Row(Spike, from: 3, to: 19, spacing: 0.9f),
             Shards(Stone, 40, 15) with { Offset = new(9, 0), Area = new(20, 0), Direction = (65, 115) },
             Ring(Accent, 18) with { Stretch = new(1, 0.06f) },
         ]);
@@ -71,7 +101,8 @@ internal static class TumulusEffects
         0.7f,
         Ring(Accent.WithAlpha(0.7f), 3.5f) with { Rate = 6, Life = 0.45f, Stretch = new(0.6f, 1), Direction = 15, Speed = 7 });
 
-    public static ParticleEffect Toll { get; } = new(0.5f, Ring(Palette.Amber, 2.2f) with { Rate = 5 }, Flash(Palette.Amber, 3)) { FollowsNode = true };
+    public static ParticleEffect Toll { get; } =
+        new(0.5f, Ring(Palette.Amber, 2.2f) with { Rate = 5 }, Flash(Palette.Amber, 3)) { FollowsNode = true };
 
     public static ParticleEffect Furrow { get; } = new(
         TumulusBody.Brake - TumulusBody.SetOff,
@@ -80,10 +111,10 @@ internal static class TumulusEffects
 
     public static ParticleEffect Chips { get; } = new(0.3f, Shards(Stone, 6, 12), Drops(Accent, 5, 10));
 
-    private static Spray Crack(float life) =>
-        new(TumulusBody.Sheet["crack"]) { Burst = 1, Life = life, Offset = new(0, -0.1f), Size = 0.7f, Growth = 1.45f, Fade = (0.08f, 0.25f) };
+    private static Spray Crack(float life) => Fissure with { Life = life };
 
-    private static Spray FloorLight(float life) => Flash(Accent.WithAlpha(0.7f), 6) with { Life = life, Stretch = new(1, 0.35f), Fade = (0.6f, 0.2f) };
+    private static Spray FloorLight(float life) =>
+        Flash(Accent.WithAlpha(0.7f), 6) with { Life = life, Stretch = new(1, 0.35f), Fade = (0.6f, 0.2f) };
 
     private static IEnumerable<Spray> Row(Spray spray, float from, float to, float spacing) => Enumerable
         .Range(0, 1 + (int)((to - from) / spacing))

@@ -31,7 +31,7 @@ public static class BossWitch
         var figure = new Figure("Witch", Body.Skeleton, Body.Waist, Graph)
             .Zone(Body.Waist, 0.3f, 0, width: 2.6f, height: 5)
             .CutAtFloor(Body.Waist)
-            .ShowsWounds(Sounds.WitchHurt)
+            .ShowsWounds(Sounds.WitchHurt, brightness: 0.7f)
             .BacksOntoWall(front: 2.3f);
         Drape(figure);
 
@@ -46,7 +46,8 @@ public static class BossWitch
                 Shield = 100,
                 ShieldAttackedWeaponIndex = NoWeapon,
                 ShieldObject = shield,
-                ShieldParticles = effects.AddChild("ward", 2.7f, 2.4f).Add(new Emitter(Bursts.Deflection) { SortingOrder = SortingOrders.Effects }),
+                ShieldParticles = effects.AddChild("ward", 2.7f, 2.4f)
+                    .Add(new Emitter(Bursts.Deflection) { SortingOrder = SortingOrders.Effects }),
                 BloodAndShield = effects,
                 ProjectileEmitter = figure.Node.AddChild("sky", 0, MeteorHeight).Add(new ProjectileEmitter { Template = Meteor }),
                 AttackMinDelay = 1,
@@ -66,8 +67,9 @@ public static class BossWitch
 
     private static void Drape(Figure figure)
     {
+        var shade = new Color(0.75f, 0.68f, 0.88f);
         Hang(Body.Nape, 0, 0.06f, new(WitchBody.Sheet["hair"]) { Hang = 222, Flutter = 24, FlutterRate = 0.55f, Layer = -14 });
-        Hang(Body.Nape, 0, -0.06f, new(WitchBody.Sheet["hair"]) { Hang = 244, Flutter = 20, FlutterRate = 0.42f, Layer = -15, Color = new(0.75f, 0.68f, 0.88f) });
+        Hang(Body.Nape, 0, -0.06f, new(WitchBody.Sheet["hair"]) { Hang = 244, FlutterRate = 0.42f, Layer = -15, Color = shade });
         Hang(Body.Skirt, -0.2f, 0.2f, new(WitchBody.Sheet["sash"]) { Hang = 205, FlutterRate = 0.7f, Layer = -3 });
         Hang(Body.Skirt, -0.2f, 0.1f, new(WitchBody.Sheet["sash"]) { Hang = 228, FlutterRate = 0.6f, Layer = -4 });
         Hang(Body.Hem, -0.3f, 0, new(WitchBody.Sheet["tail"]) { Hang = 215, FlutterRate = 0.8f, Layer = -1 });

@@ -77,10 +77,12 @@ internal sealed partial class WitchBody
     }
 
     private Pose Gathered => WithBoneArms(
-        WithHand(WithStaff(Float(0, lean: 16, nod: 18, rise: -0.3f, power: 1.4f), -35, 0.55f, tip: -8), -20, 0.55f, 100), -35, 0.6f, flames: 0.4f);
+        WithHand(WithStaff(Float(0, lean: 16, nod: 18, rise: -0.3f, power: 1.4f), -35, 0.55f, tip: -8), -20, 0.55f, 100),
+        -35, 0.6f, flames: 0.4f);
 
     private Pose Flung => WithBoneArms(
-        WithHand(WithStaff(Float(0, lean: -14, nod: -10, rise: 0.25f, power: 2), 15, 0.95f, tip: 10), -170, 0.95f, 170), 35, 0.95f, flames: 1.5f);
+        WithHand(WithStaff(Float(0, lean: -14, nod: -10, rise: 0.25f, power: 2), 15, 0.95f, tip: 10), -170, 0.95f, 170),
+        35, 0.95f, flames: 1.5f);
 
     private Pose Amused(float phase)
     {
@@ -94,17 +96,21 @@ internal sealed partial class WitchBody
     {
         var lag = Gait.Wave(phase - 0.2f);
         var pose = WithStaff(Float(phase, lean: -12, nod: -14, rise: 0.2f, power: 2.2f), 32 + (4 * lag), 0.95f, tip: 4 * lag);
-        return WithBoneArms(WithHand(pose, -8 + (14 * lag), 0.9f, 40 + (35 * lag)), 38 - (10 * lag), 0.95f, flames: 1.4f + (0.2f * Gait.Wave(phase, 4)));
+        pose = WithHand(pose, -8 + (14 * lag), 0.9f, 40 + (35 * lag));
+        return WithBoneArms(pose, 38 - (10 * lag), 0.95f, flames: 1.4f + (0.2f * Gait.Wave(phase, 4)));
     }
 
     private Pose Commanding(float phase) => WithBoneArms(
-        WithHand(WithStaff(Float(phase, lean: 18, nod: 6, rise: -0.5f, power: 2), -38, 0.9f), 2, 1, 0), -20, 0.98f, flames: 1.5f);
+        WithHand(WithStaff(Float(phase, lean: 18, nod: 6, rise: -0.5f, power: 2), -38, 0.9f), 2, 1, 0),
+        -20, 0.98f, flames: 1.5f);
 
     private Pose Cowering(float phase) => WithBoneArms(
-        WithHand(WithStaff(Float(phase, lean: -16, nod: 14, rise: -0.55f, power: 0.3f), -15, 0.7f, tip: -16), 18, 0.6f, 95), -50, 0.8f, flames: 0);
+        WithHand(WithStaff(Float(phase, lean: -16, nod: 14, rise: -0.55f, power: 0.3f), -15, 0.7f, tip: -16), 18, 0.6f, 95),
+        -50, 0.8f, flames: 0);
 
     private Pose Stricken(float shake) => WithBoneArms(
-        WithHand(WithStaff(Float(0, lean: -26, nod: -18 + (4 * shake), power: 2.5f), 25, 1, tip: 25), -190, 1, 150 + (15 * shake)), 20 + (6 * shake), 1, flames: 0)
+        WithHand(WithStaff(Float(0, lean: -26, nod: -18 + (4 * shake), power: 2.5f), 25, 1, tip: 25), -190, 1, 150 + (15 * shake)), 20 + (6 * shake),
+        1, flames: 0)
         .Turn(Skirt, -14);
 
     /// <summary>On the floor, propped on one hand, with her robes spread behind her and her masks lying about.</summary>
@@ -113,13 +119,15 @@ internal sealed partial class WitchBody
         var pose = Float(phase, lean: 52 + (3 * Gait.Wave(phase)), nod: 16 + (4 * Gait.Wave(phase - 0.2f)), power: 0)
             .Move(Waist, -0.5f, 0.62f - Afloat).Turn(Skirt, -62).Turn(Hem, -22);
         pose = WithBoneArms(WithHand(WithStaff(pose, -62, 0.68f, tip: 92), -78, 0.83f, -4), -48, 0.7f, flames: 0);
-        return _masks.Index().Aggregate(pose, (next, mask) => next.Move(mask.Item, -2.2f + (mask.Index * 2), 0.2f).Turn(mask.Item, 70 - (mask.Index * 75)));
+        return _masks.Index().Aggregate(
+            pose, (next, mask) => next.Move(mask.Item, -2.2f + (mask.Index * 2), 0.2f).Turn(mask.Item, 70 - (mask.Index * 75)));
     }
 
     private Pose OnlyHat(float x, float y, float tilt)
     {
         var pose = Skeleton.Rest.Move(Waist, x, y).Turn(_hat, tilt).Turn(_peak, -tilt);
-        Bone[] gone = [Skirt, Nape, _halo, _eye, _shoulder, _freeArm.Limb.Upper, _staffArm.Limb.Upper, _boneArms[0].Limb.Upper, _boneArms[1].Limb.Upper, .. _masks];
+        Limb[] arms = [_freeArm.Limb, _staffArm.Limb, _boneArms[0].Limb, _boneArms[1].Limb];
+        Bone[] gone = [Skirt, Nape, _halo, _eye, _shoulder, .. arms.Select(arm => arm.Upper), .. _masks];
         return gone.Aggregate(pose, (next, bone) => next.Stretch(bone, 0, 0)).Fade(_spine, 0).Fade(_head, 0);
     }
 }

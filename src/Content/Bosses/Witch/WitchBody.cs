@@ -64,7 +64,7 @@ internal sealed partial class WitchBody
     /// <summary>The light in the crook of her staff.</summary>
     public Bone Orb { get; }
 
-    /// <summary>Adrift at a phase of her slow bob, leaning forward by some degrees, with all that hangs from her lagging behind.</summary>
+    /// <summary>Adrift at a phase of her slow bob, with all that hangs from her lagging behind.</summary>
     private Pose Float(float phase, float lean = -4, float nod = 0, float rise = 0, float power = 1)
     {
         var (bob, lag, tail) = (Gait.Wave(phase), Gait.Wave(phase - 0.15f), Gait.Wave(phase - 0.3f));
@@ -78,7 +78,8 @@ internal sealed partial class WitchBody
             pose = pose.Turn(charm, (lean * 0.4f) + nod - 4 + (9 * tail));
         foreach (var (index, mask) in _masks.Index())
         {
-            var (turn, sway) = (168 + (index * 32) + (6 * Gait.Wave(phase + (index / 3f))), 10 * Gait.Wave(phase + 0.25f + (index / 3f)));
+            var turn = 168 + (index * 32) + (6 * Gait.Wave(phase + (index / 3f)));
+            var sway = 10 * Gait.Wave(phase + 0.25f + (index / 3f));
             var place = Angles.Direction(index == 2 ? turn + 95 : turn) * (1.9f + (0.12f * power));
             pose = pose.Move(mask, place.X, Afloat + rise + place.Y).Turn(mask, sway);
         }
@@ -88,14 +89,16 @@ internal sealed partial class WitchBody
 
     /// <summary>The staff arm pointed in a direction, with the staff tipped forward from upright.</summary>
     private Pose WithStaff(Pose pose, float direction, float reach, float tip = 0) =>
-        pose.Swing(_staffArm.Limb, direction, reach).Turn(_staff, -tip).Stretch(_staffArm.Hand, 0.6f, 0.9f).Turn(_staffArm.Hand, -tip);
+        pose.Swing(_staffArm.Limb, direction, reach).Turn(_staff, -tip).Stretch(_staffArm.Hand, 0.6f, 0.9f)
+            .Turn(_staffArm.Hand, -tip);
 
     private Pose WithHand(Pose pose, float direction, float reach, float angle) =>
         pose.Swing(_freeArm.Limb, direction, reach).Turn(_freeArm.Hand, angle);
 
     /// <summary>The two thin arms, mirrored about her spine, each with a flame of a size in its palm.</summary>
     private Pose WithBoneArms(Pose pose, float direction, float reach, float flames) => pose
-        .Swing(_boneArms[0].Limb, 180 - direction, reach, 130 - (direction / 3)).Swing(_boneArms[1].Limb, direction, reach, 50 + (direction / 3))
+        .Swing(_boneArms[0].Limb, 180 - direction, reach, 130 - (direction / 3))
+        .Swing(_boneArms[1].Limb, direction, reach, 50 + (direction / 3))
         .Stretch(_boneArms[0].Flame, flames, flames).Stretch(_boneArms[1].Flame, flames, flames)
         .Turn(_boneArms[0].Flame, (direction / 3) - 130).Turn(_boneArms[1].Flame, -50 - (direction / 3));
 
@@ -117,7 +120,8 @@ internal sealed partial class WitchBody
         arm.Upper.Shows(Sheet["boneArm"], -24);
         arm.Lower.Shows(Sheet["boneForearm"], -23);
         arm.End.Shows(Sheet["hand"], -22, new(0.8f, 0.72f, 0.9f));
-        var flame = Skeleton.Bone("flame", arm.End, 0.55f, 0).Shows(Shapes.Flame, -21, Color.Hex(0xA04CF0)).Shows(Shapes.Glow, -20, Accent, isGlow: true);
+        var flame = Skeleton.Bone("flame", arm.End, 0.55f, 0).Shows(Shapes.Flame, -21, Color.Hex(0xA04CF0))
+            .Shows(Shapes.Glow, -20, Accent, isGlow: true);
         return (arm, flame);
     }
 }

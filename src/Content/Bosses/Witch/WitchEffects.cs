@@ -7,7 +7,8 @@ internal static class WitchEffects
 {
     private static readonly Color Accent = WitchBody.Accent;
 
-    private static readonly Spray Glyph = new(WitchBody.Sheet["glyph"]) { Size = (0.5f, 1), Angle = (0, 360), Spin = (-90, 90), Life = (0.6f, 1.1f) };
+    private static readonly Spray Glyph =
+        new(WitchBody.Sheet["glyph"]) { Size = (0.5f, 1), Angle = (0, 360), Spin = (-90, 90), Life = (0.6f, 1.1f) };
 
     /// <summary>The darker violet that holds its own against the caldera's pale sky.</summary>
     public static Color Deep => Color.Hex(0x9A44F0);
@@ -19,7 +20,14 @@ internal static class WitchEffects
     public static ParticleEffect Shattering { get; } = new(
         0.8f,
         Ring(Color.White, GlyphSphere.Radius * 1.5f),
-        Shards(Accent, 40, 7) with { Direction = (0, 360), Distance = GlyphSphere.Radius, Size = (0.8f, 1.8f), Life = (0.5f, 0.9f), Gravity = 16 },
+        Shards(Accent, 40, 7) with
+        {
+            Direction = (0, 360),
+            Distance = GlyphSphere.Radius,
+            Size = (0.8f, 1.8f),
+            Life = (0.5f, 0.9f),
+            Gravity = 16,
+        },
         Glyph with { Burst = 24, Distance = GlyphSphere.Radius - 0.3f, Speed = (1, 4), Gravity = 10 });
 
     public static ParticleEffect Gathering { get; } = new(
@@ -63,5 +71,6 @@ internal static class WitchEffects
             Debris(WitchBody.Sheet["charm"], 10, 12) with { Gravity = 5, Drag = 2, Life = (1.2f, 2), Direction = (0, 360) },
         ]);
 
-    public static ParticleEffect Crater(float radius) => new(0.6f, [.. Bursts.Explosion(Deep, radius * 1.2f).Sprays, .. Bursts.Slam(0.8f).Sprays]);
+    public static ParticleEffect Crater(float radius) =>
+        new(0.6f, [.. Bursts.Explosion(Deep, radius * 1.2f).Sprays, .. Bursts.Slam(0.8f).Sprays]);
 }
