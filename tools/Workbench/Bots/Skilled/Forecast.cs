@@ -59,9 +59,13 @@ internal sealed class Forecast
         for (var t = 0f; t < Horizon; t += Step)
         {
             var center = shot.Node.Position + (shot.Body.Velocity * t) - new Vector2(0, shot.Body.Gravity * t * t / 2);
-            Add(center, center.Y < 0 ? shot.DamageRadius : shot.Body.Radius, t, t);
             if (center.Y < 0)
+            {
+                Add(center with { Y = 0 }, shot.DamageRadius, t - Step, t + Step);
                 return;
+            }
+
+            Add(center, shot.Body.Radius + (shot.Body.Velocity.Length() * Step / 2), t, t);
         }
     }
 

@@ -9,6 +9,12 @@ internal sealed class SkilledBot : Bot
     /// <summary>A blow further off than this leaves time for one more swing.</summary>
     private const float Nerve = 0.6f;
 
+    /// <summary>The seconds that a hammer blow or a jump ties him up for longer.</summary>
+    private const float SlowSwing = 0.1f;
+
+    /// <summary>For how many seconds he pictures himself going on his way.</summary>
+    private const float Stride = 0.25f;
+
     private readonly Forecast _forecast = new();
     private Eyes _eyes = null!;
     private Dodger _dodger = null!;
@@ -38,12 +44,24 @@ internal sealed class SkilledBot : Bot
         intent = _tactics?.Revise(intent, hero) ?? intent;
         UseEnergy(game);
 
-        var way = new Dodge(intent.Direction, SteersFor: intent.Walks ? 0.3f : 0, JumpsAt: intent.Press == Fingers.Jump ? 0 : Dodge.Never);
-        var nerve = intent.Press == Fingers.Jump ? Forecast.Horizon * 0.7f : (Nerve + (hero.WeaponIndex == Weapons.Hammer ? 0.1f : 0)) / hero.Animator.Speed;
-        if (_dodger.FirstHit(way) > nerve)
+        if (IsSafe(intent, hero))
             Pursue(intent);
         else
             Evade(hero);
+    }
+
+    private bool IsSafe(Intent intent, HeroController hero)
+    {
+        if (intent.Press == Fingers.Jump)
+            return _dodger.FirstHit(new(intent.Direction, Stride, JumpsAt: 0)) > Nerve + SlowSwing;
+
+        var nerve = (Nerve + (hero.WeaponIndex == Weapons.Hammer ? SlowSwing : 0)) / hero.Animator.Speed;
+        if (intent.Press is not (Fingers.Attack or Fingers.Special))
+            return _dodger.FirstHit(new(intent.Direction, intent.Walks ? Stride : 0)) > nerve;
+
+        // A blow carries him forward, and there is no stopping it.
+        var facing = intent.Direction == 0 ? (int)hero.Facing : intent.Direction;
+        return _dodger.FirstHit(new(0)) > nerve && _dodger.FirstHit(new(facing, Stride / hero.Animator.Speed)) > nerve;
     }
 
     private void Recover(HeroController hero)
