@@ -1,3 +1,4 @@
+using Ardentine.Core;
 using Ardentine.Workbench;
 
 namespace Ardentine.Tests;
@@ -38,16 +39,23 @@ public class PlaytestTests
         Assert.Equal(Outcome.Stuck, new Referee(run).Watch().Outcome);
     }
 
-    [Fact]
-    public void A_hunter_does_not_stay_behind_the_wall()
+    [Theory]
+    [InlineData(EnemyType.FlyingHunter)]
+    [InlineData(EnemyType.Bull)]
+    [InlineData(EnemyType.Dog)]
+    [InlineData(EnemyType.Destroyer)]
+    [InlineData(EnemyType.Blade)]
+    [InlineData(EnemyType.Nimble)]
+    public void A_demon_with_a_long_reach_does_not_attack_from_behind_the_wall(EnemyType kind)
     {
         using var run = new TestRun();
         Trial.Start(run, level: 1);
         run.Step();
         var hero = Battle.Game.Instance!.Hero;
-        var hunter = Core.App.CreateEnemy(Core.EnemyType.FlyingHunter);
-        (hero.Node.X, hunter.Node.X) = (hero.LeftWall, hero.LeftWall - 4);
+        var demon = App.CreateEnemy(kind);
+        (hero.Node.X, demon.Node.X) = (hero.LeftWall, hero.LeftWall - 4);
 
-        run.PlayUntil(() => hunter.Node.X >= hero.LeftWall, atMost: 5);
+        run.PlayUntil(() => demon.Animator.State.Name == "Attack");
+        Assert.InRange(demon.Node.X, hero.LeftWall, hero.RightWall);
     }
 }

@@ -16,5 +16,5 @@ public readonly record struct When(Symbol Parameter, float Min, float Max, bool 
 
     public static When Below(Symbol parameter, float value) => new(parameter, float.MinValue, MathF.BitDecrement(value));
 
-    internal bool HoldsFor(Animator animator) => animator.GetFloat(Parameter) is var value && value >= Min && value <= Max;
+    public bool HoldsFor(Animator animator) => animator.GetFloat(Parameter) is var value && value >= Min && value <= Max;
 }

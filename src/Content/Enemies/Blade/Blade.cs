@@ -25,7 +25,7 @@ internal static class Blade
             .Add(new Cloth(Body.Sheet["wisp"]) { Hang = 212, Stiffness = 3, FlutterRate = 0.9f, Layer = -9 });
 
         return figure.CutAtFloor(Body.Pelvis).Finish(
-            new EnemyController
+            new Intruder
             {
                 Health = 40,
                 AttackedWeaponIndex = Weapons.Scythe,

@@ -24,7 +24,7 @@ internal static class Bull
             .Add(new Cloth(Body.Sheet["tail"]) { Hang = 235, Flutter = 35, FlutterRate = 0.7f, Layer = -4 });
 
         return figure.CutAtFloor(Body.Back).ShowsWounds(Sounds.DemonHurt).Finish(
-            new EnemyController
+            new Intruder
             {
                 Health = 80,
                 AttackRange = 7,

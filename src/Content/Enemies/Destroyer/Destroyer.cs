@@ -30,6 +30,7 @@ internal static class Destroyer
         var gunner = new Gunner
         {
             Health = 30,
+            Margin = 1,
             AttackRange = 8.5f,
             MinDistance = 4,
             AttackMinDelay = 0.4f,

@@ -1,13 +1,8 @@
-using Ardentine.Battle;
-
 namespace Ardentine.Content.Enemies;
 
 /// <summary>Keeps its distance, but only inside the walls: the hero cannot follow beyond them. Cornered, it stands and fires.</summary>
-internal sealed class Gunner : EnemyController
+internal sealed class Gunner : Intruder
 {
-    /// <summary>How far inside a wall it has to be.</summary>
-    private const float Margin = 1;
-
     /// <summary>The most ground that one retreat covers.</summary>
     private const float Retreat = 3.4f;
 
@@ -24,15 +19,8 @@ internal sealed class Gunner : EnemyController
 
     protected override IEnumerator<Wait> ProcessLogic()
     {
-        if (Opponent is not { } target || !IsStandState || Game.Instance?.Hero is not { } hero)
-            return base.ProcessLogic();
-
-        var (left, right) = (Node.X - hero.LeftWall - Margin, hero.RightWall - Margin - Node.X);
-        if (left < 0 || right < 0)
-            return Walk(toRight: left < 0, seconds: 0.1f);
-
-        var roomBehind = target.Node.X < Node.X ? right : left;
-        MinDistance = roomBehind > Retreat ? _shyness : 0;
+        if (Opponent is { } target)
+            MinDistance = RoomTo(right: target.Node.X < Node.X) > Retreat ? _shyness : 0;
         return base.ProcessLogic();
     }
 }

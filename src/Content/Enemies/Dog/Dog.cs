@@ -25,7 +25,7 @@ internal static class Dog
             .Add(new Cloth(Body.Sheet["tail"]) { Hang = 165, Stiffness = 9, Flutter = 45, FlutterRate = 1.7f, Layer = -4 });
 
         return figure.Finish(
-            new EnemyController
+            new Intruder
             {
                 Health = 10,
                 HasLoopedAtack = true,

@@ -17,10 +17,9 @@ internal static class FlyingHunter
     {
         var figure = new Figure("FlyingHunter", Body.Skeleton, Body.Trunk, Graph).Zone(Body.Trunk, 0.1f, 0, width: 2, height: 1.6f);
         figure.Muzzle(Body.Head, 0.7f, -0.25f, Bolt);
-        figure.Node.Add(new ArenaPull(speed: 2));
 
         return figure.Finish(
-            new EnemyController
+            new Intruder
             {
                 Health = 12,
                 FlyingHeight = 4.4f,

@@ -21,7 +21,7 @@ internal static class Nimble
             .Add(new Cloth(Body.Sheet["veil"]) { Hang = 150, Stiffness = 6, Flutter = 45, FlutterRate = 1.6f, Layer = -6 });
 
         return figure.Finish(
-            new EnemyController
+            new Intruder
             {
                 Health = 50,
                 AttackedWeaponIndex = Weapons.Scythe,

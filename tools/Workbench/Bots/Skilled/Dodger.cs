@@ -17,6 +17,7 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
 
     /// <summary>From a decision to its effect.</summary>
     private const float Lag = 0.04f;
+    private const float Margin = 0.12f;
 
     private static readonly Symbol Steering = Symbol.Of("Steering"), SecondJumpSpent = Symbol.Of("Second Jump Spent");
 
@@ -34,6 +35,8 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
     private float _climb;
     private int _direction;
 
+    private Commitment Present => new(hero.Animator.State, hero.Animator.Time, hero.Facing);
+
     public void Watch()
     {
         var now = Runtime.Current.Clock.Time;
@@ -44,6 +47,14 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
 
     /// <summary>The seconds until the first hit on a way; <see cref="Dodge.Never"/> if it is safe.</summary>
     public float FirstHit(Dodge dodge) => forecast.IsClear ? Dodge.Never : Imagine(dodge).FirstHit;
+
+    /// <summary>Whether the hero can begin a move and still get away from all that is coming.</summary>
+    public bool CanAfford(Transition move, float facing)
+    {
+        // The margin is for what the picture in his head gets wrong.
+        var commitment = new Commitment(move.Target, MathF.Min(0, hero.Animator.Time - move.After) - Margin, facing);
+        return forecast.IsClear || Array.Exists(Dodges, dodge => Imagine(dodge, commitment).FirstHit == Dodge.Never);
+    }
 
     /// <summary>The safest way, and of those the least fuss that ends at the best place.</summary>
     public Dodge Choose(Func<float, float> costOfPlace)
@@ -62,18 +73,20 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
         return best;
     }
 
-    private (float FirstHit, float Harm, float X) Imagine(Dodge dodge)
+    private (float FirstHit, float Harm, float X) Imagine(Dodge dodge) => Imagine(dodge, Present);
+
+    private (float FirstHit, float Harm, float X) Imagine(Dodge dodge, Commitment move)
     {
-        var animator = hero.Animator;
-        var (state, speed) = (animator.State, animator.Speed);
-        var isFree = hero.IsStandState || animator.IsIn(Tags.AirState);
-        var steersFrom = Lag + (isFree ? 0 : (MoveBook.OpensAt(state, Steering) - animator.Time) / speed);
-        var jumpsFrom = Lag + MathF.Max(0, (MoveBook.OpensAt(state, Params.JumpTrigger) - animator.Time) / speed);
-        var hangsUntil = hero.IsAirAttackState || hero.IsSpecialState ? steersFrom : 0;
-        var jumpsLeft = !hero.InAir ? 2 : animator.GetBool(SecondJumpSpent) ? 0 : 1;
+        var (state, time, facing) = move;
+        var speed = hero.Animator.Speed;
+        var isFree = state.Has(Tags.StandState) || state.Has(Tags.AirState);
+        var steersFrom = Lag + (isFree ? 0 : MathF.Max(0, MoveBook.OpensAt(state, Steering) - time) / speed);
+        var jumpsFrom = Lag + (MathF.Max(0, MoveBook.OpensAt(state, Params.JumpTrigger) - time) / speed);
+        var hangsUntil = state.Has(Tags.AirAttackState) || state.Has(Tags.SpecialState) ? steersFrom : 0;
+        var jumpsLeft = hero.Animator.GetBool(SecondJumpSpent) ? 0 : 1;
 
         var (feet, climb) = (hero.Node.Position, MathF.Min(_climb, 0));
-        var (riseFrom, riseTo, riseAt) = (0f, JumpHeight, _climb > 0 && isFree ? -animator.Time / speed : -Dodge.Never);
+        var (riseFrom, riseTo, riseAt) = (0f, JumpHeight, _climb > 0 ? -hero.Animator.Time / speed : -Dodge.Never);
         var (jumpAt, nextJumpAt) = (MathF.Max(dodge.JumpsAt + Lag, jumpsFrom), dodge.JumpsAgainAt + jumpsFrom);
         var (firstHit, harm) = (Dodge.Never, 0f);
         for (var t = Forecast.Step; t < Forecast.Horizon; t += Forecast.Step)
@@ -96,10 +109,10 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
                 feet.Y = MathF.Max(0, feet.Y + (climb * Forecast.Step));
             }
 
-            if (t > steersFrom && t <= dodge.SteersFor + MathF.Max(steersFrom, 0))
+            if (t > steersFrom && t <= dodge.SteersFor + steersFrom)
                 feet.X = Walk(feet, dodge.Direction * (feet.Y > 0 ? AirSpeed : WalkSpeed) * speed * Forecast.Step);
             else if (t <= steersFrom)
-                feet.X = Walk(feet, hero.Facing * state.Clip.Travel(animator.Time + ((t - Forecast.Step) * speed), animator.Time + (t * speed)));
+                feet.X = Walk(feet, facing * state.Clip.Travel(time + ((t - Forecast.Step) * speed), time + (t * speed)));
 
             // A hit that is further off leaves time to think again.
             if (forecast.Hurts(feet, t))
@@ -115,4 +128,7 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
         var solid = Runtime.Current.Physics.OverlapSolid(new(x, feet.Y + hero.CollisionRadius), hero.CollisionRadius);
         return solid is not null && (solid.Bounds.Center.X - x) * step > 0 ? feet.X : x;
     }
+
+    /// <summary>The move that he is tied up in. A negative time is the wait until it starts.</summary>
+    private readonly record struct Commitment(State State, float Time, float Facing);
 }

@@ -36,6 +36,11 @@ internal static class MoveBook
         return state.Clip.Length;
     }
 
+    /// <summary>The way that a press will take the hero, now or when his present move allows.</summary>
+    public static Transition? AnswerTo(Symbol trigger, Animator hero) => hero.State.Transitions.Find(way =>
+        Array.Exists(way.Conditions, when => when.Parameter == trigger)
+        && Array.TrueForAll(way.Conditions, when => when.Parameter == trigger || when.HoldsFor(hero)));
+
     /// <summary>Whether a hit breaks off what an enemy is doing.</summary>
     public static bool Flinches(EnemyController enemy) =>
         enemy is not Boss && enemy.Shield <= 0 && enemy.Animator.Graph.Interrupts.Any(static way =>

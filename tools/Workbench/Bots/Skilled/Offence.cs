@@ -6,6 +6,9 @@ namespace Ardentine.Workbench;
 /// <summary>How the skilled bot attacks: it closes in on a target with a fitting weapon and plays a string of moves.</summary>
 internal sealed partial class Offence(Game game, List<Foe> foes)
 {
+    /// <summary>The attack key, down for longer than this, is being held for a charge.</summary>
+    public const float ChargeBegun = 0.3f;
+
     /// <summary>The circle that the first blow of any weapon covers, for a hero who faces right.</summary>
     private static readonly Vector2 Swing = new(1.5f, 1.6f);
     private const float SwingRadius = 1.75f;
@@ -88,7 +91,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
 
         // A charge that is being gathered is kept until it is ready or the target is upon him.
         var charge = Hero.Animator.GetFloat(Params.AttackTime);
-        if (charge > 0.3f && !target.Enemy.IsFlying && gap > (charge > HeroController.ChargeTime ? 6 : 2.4f))
+        if (charge > ChargeBegun && !target.Enemy.IsFlying && gap > (charge > HeroController.ChargeTime ? 6 : 2.4f))
             return new(turn != 0 || charge > HeroController.ChargeTime ? side : 0, Hold: Fingers.Attack);
         if (charge > HeroController.ChargeTime)
             return new(turn, Hold: turn != 0 ? Fingers.Attack : null);

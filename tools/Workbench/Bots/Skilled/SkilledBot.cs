@@ -6,11 +6,8 @@ namespace Ardentine.Workbench;
 /// <summary>A practised player: fights on while that is safe, and gets out of the way of what it has noticed.</summary>
 internal sealed class SkilledBot : Bot
 {
-    /// <summary>A blow further off than this leaves time for one more swing.</summary>
-    private const float Nerve = 0.6f;
-
-    /// <summary>The seconds that a hammer blow or a jump ties him up for longer.</summary>
-    private const float SlowSwing = 0.1f;
+    /// <summary>A blow further off than this is no reason to stop yet.</summary>
+    private const float Nerve = 0.55f;
 
     /// <summary>For how many seconds he pictures himself going on his way.</summary>
     private const float Stride = 0.25f;
@@ -53,15 +50,19 @@ internal sealed class SkilledBot : Bot
     private bool IsSafe(Intent intent, HeroController hero)
     {
         if (intent.Press == Fingers.Jump)
-            return _dodger.FirstHit(new(intent.Direction, Stride, JumpsAt: 0)) > Nerve + SlowSwing;
+            return _dodger.FirstHit(new(intent.Direction, Stride, JumpsAt: 0)) > Nerve;
+        if (_dodger.FirstHit(new(intent.Direction, intent.Walks ? Stride : 0)) <= Nerve / hero.Animator.Speed)
+            return false;
 
-        var nerve = (Nerve + (hero.WeaponIndex == Weapons.Hammer ? SlowSwing : 0)) / hero.Animator.Speed;
-        if (intent.Press is not (Fingers.Attack or Fingers.Special))
-            return _dodger.FirstHit(new(intent.Direction, intent.Walks ? Stride : 0)) > nerve;
+        // A charge begins with an ordinary blow.
+        var press = intent.Press ?? (hero.Animator.GetBool(Params.Attack) ? null : intent.Hold);
+        if (press is not (Fingers.Attack or Fingers.Special))
+            return true;
+        if (press == Fingers.Special && hero.InAir)
+            return _forecast.IsClear;
 
-        // A blow carries him forward, and there is no stopping it.
-        var facing = intent.Direction == 0 ? (int)hero.Facing : intent.Direction;
-        return _dodger.FirstHit(new(0)) > nerve && _dodger.FirstHit(new(facing, Stride / hero.Animator.Speed)) > nerve;
+        var move = MoveBook.AnswerTo(press == Fingers.Attack ? Params.AttackTrigger : Params.SpecialTrigger, hero.Animator);
+        return move is null || _dodger.CanAfford(move, intent.Direction == 0 ? hero.Facing : intent.Direction);
     }
 
     private void Recover(HeroController hero)
@@ -110,6 +111,10 @@ internal sealed class SkilledBot : Bot
         var dodge = _dodger.Choose(_offence.CostOfPlace);
         _offence.BreakOff();
         Fingers.Steer(dodge.Direction);
+
+        // Letting go of a charge would root him to the spot.
+        if (hero.Animator.GetFloat(Params.AttackTime) > Offence.ChargeBegun)
+            Fingers.Hold(Fingers.Attack);
         if (dodge.JumpsAt == 0 && !(hero.Animator.IsIn(Tags.AirState) && hero.Animator.Time < 0.1f))
             Fingers.Tap(Fingers.Jump);
     }
