@@ -1,13 +1,26 @@
+using Ardentine.Battle;
 using Ardentine.Content;
 using Ardentine.Core;
 
 namespace Ardentine.Workbench;
 
-/// <summary>Every page of the two cartoons, with both its panels shown.</summary>
+/// <summary>Every page of the two cartoons with both its panels shown, and the meeting after the last fight.</summary>
 internal sealed class CartoonViews : IViews
 {
     public IEnumerable<View> Views =>
-        [.. Pages("cartoon-start", SceneNames.StartCartoons, 5), .. Pages("cartoon-final", SceneNames.FinalCartoons, 3)];
+    [
+        .. Pages("cartoon-start", SceneNames.StartCartoons, 5),
+        .. Pages("cartoon-final", SceneNames.FinalCartoons, 3),
+        new("final-scene", Meet),
+    ];
+
+    private static void Meet(HeadlessRun run)
+    {
+        Trial.Start(run, level: 90, difficulty: 0);
+        Bot.Join(run);
+        run.PlayUntil(() => Game.Instance!.Hero.Animator.State.Name.Contains("Hello", StringComparison.Ordinal), atMost: 600);
+        run.Play(1.1f);
+    }
 
     private static IEnumerable<View> Pages(string name, string scene, int count) =>
         Enumerable.Range(1, count).Select(page => new View($"{name}-{page}", run =>

@@ -17,13 +17,21 @@ internal sealed class InterfaceViews : IViews
         Of("hud-focus", ShowFocus, level: 23, withKeys: true),
         Of("dialog-cinematic", (run, game) => Say(run, game, FirstLineOf(Speakers.Hero)), withKeys: true),
         Of("dialog-lesson", (run, game) => Say(run, game, new(Speakers.Veyla, "dialog 0 0 10", isCinematic: false))),
-        Of("dialog-in-person", (run, game) => Say(run, game, FirstLineOf(Speakers.VeylaLive)), level: 76),
+        .. SpeakerLevels.Select(it => Of(
+            $"speaker-{it.Name.ToLowerInvariant().Replace(' ', '-')}", (run, game) => Say(run, game, FirstLineOf(it.Name)), it.Level)),
         Of("window-pause", Pause),
         Of("window-pause-keys", Pause, withKeys: true),
         Of("window-completed", (run, game) => Complete(run, game, [3, 4, 2, 3, 300], wasRevived: false), withKeys: true),
         Of("window-completed-revived", (run, game) => Complete(run, game, [0, 1, 3, 0, 75], wasRevived: true), level: 46),
         Of("window-defeated", Lose, withKeys: true),
         Of("window-defeated-again", LoseAgain),
+    ];
+
+    /// <summary>Each speaker, with a level in a place where they are heard.</summary>
+    private static (string Name, int Level)[] SpeakerLevels =>
+    [
+        (Speakers.Hero, 2), (Speakers.Veyla, 2), (Speakers.Tumulus, 14), (Speakers.Fighter, 29), (Speakers.Saw, 44),
+        (Speakers.Witch, 59), (Speakers.Worm, 74), (Speakers.FinalDemon, 89), (Speakers.VeylaLive, 89),
     ];
 
     private static View Of(string name, Action<HeadlessRun, Game> stage, int level = 2, bool withKeys = false) => new(name, run =>

@@ -26,7 +26,7 @@ internal static class CartoonScene
         var player = panels.Add(new CartoonPlayer
         {
             Dialog = box,
-            DialogText = box.AddText(26, new(960, 76)),
+            DialogText = box.AddText(26, new(840, 76)),
             Music = page.Add(new SoundSource(music) { Group = SoundGroup.Music, Loops = true, PlaysOnEnable = true, Volume = 0.6f }),
             DialogKey = captionKey,
             NextScene = nextScene,
@@ -41,9 +41,9 @@ internal static class CartoonScene
     /// <summary>A tab on the caption box that leaves with the first page.</summary>
     private static void AddHint(Node box, CartoonPlayer player)
     {
-        var hint = box.AddSliced(Kit.Frame("plate"), new(500, 50), new(32, 0), 316, 64).Node;
-        hint.AddText(20, new(330, 30), 104, 0, Kit.RightAligned, FontStyle.Heading).Localized(Hint);
-        hint.AddPadButton("A", hint.AddKeycap("Space", 114) + 2);
+        var hint = box.AddSliced(Kit.Frame("plate"), new(440, 50), new(32, 0), 346, 64).Node;
+        hint.AddText(20, new(270, 30), 72, 0, Kit.RightAligned, FontStyle.Heading).Localized(Hint);
+        hint.AddPadButton("A", hint.AddKeycap("Space", 82) + 2);
         var group = hint.Add(new WidgetGroup());
         player.IndexChanged += index =>
         {

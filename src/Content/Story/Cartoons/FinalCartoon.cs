@@ -37,7 +37,7 @@ internal static class FinalCartoon
     private static void Flight(Panel panel)
     {
         panel.Stream("streak", 560, 320, new(8, 0.6f, new(-400, -35)) { Spread = new(100, 220), Angle = 5, Color = new(1, 1, 1, 0.5f) });
-        panel.Stream("rubble", 170, 400, new(9, 1.6f, new(-40, -220)) { Spread = new(70, 140), Size = (0.7f, 1.3f), Tumble = 300 });
+        panel.Stream("rubble", 100, 400, new(7, 1.6f, new(-30, -220)) { Spread = new(30, 140), Size = (0.7f, 1.3f), Tumble = 300 });
     }
 
     private static void Dawn(Panel panel)

@@ -86,7 +86,7 @@ internal static class StartCartoon
 
     private static void Resolve(Panel panel)
     {
-        panel.Piece("scarf-end", 536, 130, new(1.6f) { Swing = 8 }, scale: 0.9f, angle: -20);
+        panel.Piece("scarf-end", 538, 114, new(1.6f) { Swing = 5 });
         panel.Stream("glint", 128, 392, Flow.Twinkles with { Count = 1, Seconds = 2.2f, Tumble = 90 });
         panel.Stream("mote", 450, 330, Flow.Embers with { Count = 10, Travel = new(-50, -40), Spread = new(80, 150) });
     }
@@ -94,17 +94,17 @@ internal static class StartCartoon
     private static void Road(Panel panel)
     {
         panel.Light(400, 250, 300, Palette.Hammer.WithAlpha(0.2f), period: 1.7f);
-        panel.Piece("scarf", 388, 204, new(1.4f) { Swing = 7, Pulse = 0.06f }, scale: 0.5f);
+        panel.Piece("scarf", 384, 178, new(1.4f) { Swing = 7, Pulse = 0.06f }, scale: 0.5f);
         panel.Stream("mote", 640, 200, Flow.Embers with { Count = 36, Spread = new(540, 170) });
     }
 
     private static void Gate(Panel panel)
     {
-        const float X = 142, Y = 329;
-        panel.Stream("eyes", 370, 320, Flow.Twinkles with { Count = 4, Seconds = 4, Spread = new(56, 50), Size = (0.7f, 0.8f) });
+        const float X = 394, Y = 96;
+        panel.Stream("eyes", 36, 210, Flow.Twinkles with { Count = 3, Seconds = 4, Spread = new(24, 50), Size = (0.6f, 0.7f) });
         panel.Light(X, Y, 150, Palette.Teal.WithAlpha(0.6f), period: 0.45f);
         panel.Stream("ring", X, Y, new(3, 1.8f, default) { Size = (0.3f, 1.7f), IsGlow = true });
-        panel.Cue(panel.Piece("crackle", X - 30, Y - 10, new(0.2f) { Pulse = 0.3f }, scale: 0, angle: 200), static crackle =>
+        panel.Cue(panel.Piece("crackle", X + 12, Y + 40, new(0.2f) { Pulse = 0.3f }, scale: 0, angle: 76), static crackle =>
         {
             crackle.TweenScale(1.2f, 0.2f);
             Runtime.Current.Mixer.Play(Sounds.DialogOpen);
