@@ -111,7 +111,7 @@ public sealed class StoryInPlayTests
                 null => Runtime.Scene.Find<CartoonPlayer>()?.DialogText.Text,
                 { DialogPanel: { IsDialog: true } dialog } => dialog.Text.Text,
                 { CompletedWindow.Node.IsActive: true } => Result,
-                { IsWave: true } game when game.GetEnemies().Any() => $"{Fight}{game.WaveIndex}",
+                { IsWave: true } game when game.GetEnemies().Length > 0 => $"{Fight}{game.WaveIndex}",
                 _ => null,
             };
             if (!string.IsNullOrEmpty(sight) && sight != _last)

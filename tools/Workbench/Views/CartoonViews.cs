@@ -1,4 +1,3 @@
-using Ardentine.Battle;
 using Ardentine.Content;
 using Ardentine.Core;
 
@@ -18,8 +17,8 @@ internal sealed class CartoonViews : IViews
     {
         Trial.Start(run, level: 90, difficulty: 0);
         Bot.Join(run);
-        run.PlayUntil(() => Game.Instance!.Hero.Animator.State.Name.Contains("Hello", StringComparison.Ordinal), atMost: 600);
-        run.Play(1.1f);
+        run.PlayUntil(() => run.Runtime.Scene.FindAll<Animator>().Any(it => it.State.Name == "Arrival"), atMost: 600);
+        run.Play(1.15f);
     }
 
     private static IEnumerable<View> Pages(string name, string scene, int count) =>
