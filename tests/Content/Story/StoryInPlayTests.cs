@@ -33,7 +33,8 @@ public sealed class StoryInPlayTests
             var picture = panel.FindAll<Picture>().First().Sprite;
             var quad = Assert.Single(run.Runtime.DrawList.Quads.ToArray(), quad => quad.Sprite == picture);
             var view = new Box(default, run.Runtime.ViewSize);
-            Assert.True(view.Contains(quad.TopLeft) && view.Contains(quad.BottomRight) && quad.LeftTint.W == 1, $"{panel} is not in view.");
+            Assert.True(view.Contains(quad.TopLeft) && view.Contains(quad.BottomRight), $"{panel} is not in view.");
+            Assert.Equal(1, quad.LeftTint.W);
             run.Tap(Key.Space);
         }
 

@@ -57,7 +57,8 @@ public sealed class CartoonPlayerTests
         run.PlayUntil(() => run.Runtime.Scene.Name == Afterwards);
 
         Assert.Equal([1, 2, 3, 4], advances.Select(advance => advance.Index));
-        Assert.Equal([0.75, 1.275, 0.75], advances.Zip(advances.Skip(1), (a, b) => b.Time - a.Time), (a, b) => Math.Abs(a - b) < 0.13);
+        var gaps = advances.Zip(advances.Skip(1), (a, b) => b.Time - a.Time);
+        Assert.Equal([0.75, 1.275, 0.75], gaps, (a, b) => Math.Abs(a - b) < 0.13);
         Assert.Equal(0, player.Music!.Volume);
     }
 
@@ -82,7 +83,8 @@ public sealed class CartoonPlayerTests
     {
         using var run = Open(panels: 4, out var player);
         var third = Animators(player)[2];
-        third.Node.Add(new SpaceAnimation { CartoonPlayer = player, StartTrigger = Start, ChangeTriggerIndex = 3, ChangeTrigger = Change });
+        third.Node.Add(
+            new SpaceAnimation { CartoonPlayer = player, StartTrigger = Start, ChangeTriggerIndex = 3, ChangeTrigger = Change });
         var first = Animators(player)[0];
         first.Node.Add(new SpaceAnimation { CartoonPlayer = player, ChangeTriggerIndex = 0, ChangeTrigger = Change });
 

@@ -10,7 +10,8 @@ internal static class CartoonScene
     private const float CaptionY = -298;
     private const string Hint = "How to go on";
 
-    public static IEnumerable<Translation> Texts => [new(Hint, "To go on, tap, click or press", "Дальше: касание, щелчок или")];
+    public static IEnumerable<Translation> Texts =>
+        [new(Hint, "To go on, tap, click or press", "Дальше: касание, щелчок или")];
 
     /// <param name="draw">Adds the panels to the pager.</param>
     public static IEnumerable<Node> Build(string captionKey, SoundClip music, string nextScene, Action<CartoonPlayer> draw)

@@ -36,7 +36,12 @@ internal static class FinalCartoon
 
     private static void Flight(Panel panel)
     {
-        panel.Stream("streak", 560, 320, new(8, 0.6f, new(-400, -35)) { Spread = new(100, 220), Angle = 5, Color = new(1, 1, 1, 0.5f) });
+        panel.Stream("streak", 560, 320, new(8, 0.6f, new(-400, -35))
+        {
+            Spread = new(100, 220),
+            Angle = 5,
+            Color = Color.White.WithAlpha(0.5f),
+        });
         panel.Stream("rubble", 100, 400, new(7, 1.6f, new(-30, -220)) { Spread = new(30, 140), Size = (0.7f, 1.3f), Tumble = 300 });
     }
 
@@ -55,7 +60,7 @@ internal static class FinalCartoon
 
     private static void Desk(Panel panel)
     {
-        var steam = new Flow(Count: 3, Seconds: 3, Travel: new(0, 60)) { Spread = new(10, 0), Stray = new(8, 0), Size = (0.7f, 1.4f) };
+        var steam = new Flow(3, 3, new(0, 60)) { Spread = new(10, 0), Stray = new(8, 0), Size = (0.7f, 1.4f) };
         panel.Piece("needle", 308, 285, new(1.3f) { Swing = 28 });
         panel.Light(208, 306, 150, Palette.Teal.WithAlpha(0.25f), period: 0.9f);
         panel.Stream("steam", 398, 214, steam);

@@ -64,7 +64,7 @@ internal sealed class Panel
         }
     }
 
-    /// <summary>Has a piece do something a moment after it appears, and something else when the cartoon reaches a later panel.</summary>
+    /// <summary>Has a piece act a moment after it appears, when the cartoon reaches a later panel, or both.</summary>
     public void Cue(Node piece, Action<Node>? appeared = null, (int Panel, Action<Node> Act)? reached = null)
     {
         var graph = new StateGraph();

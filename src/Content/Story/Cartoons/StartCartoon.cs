@@ -59,7 +59,7 @@ internal static class StartCartoon
     private static void Swarm(Panel panel)
     {
         panel.Light(190, 420, 260, Color.Hex(0xFF4DA6).WithAlpha(0.35f), period: 1.4f);
-        panel.Stream("flier", 195, 420, new(14, 3, new(440, 10)) { Stray = new(70, 110), Size = (0.1f, 0.8f), Tumble = 30, Beats = 9 });
+        panel.Stream("flier", 195, 420, new(14, 3, new(440, 10)) { Stray = new(70, 110), Size = (0.1f, 0.8f), Beats = 9 });
         panel.Piece("hunter", 410, 400, new(1.1f) { Bob = 14, Swing = 4 }, scale: 0.5f, angle: -14);
         panel.Piece("hunter", 630, 372, new(1.4f) { Bob = 10, Swing = 3 }, scale: 0.85f, angle: -20);
     }

@@ -10,6 +10,8 @@ public static class Veyla
 {
     private static readonly VeylaBody Body = new();
     private static readonly FighterGraph Graph = BuildGraph();
+    private static readonly ParticleEffect Dust =
+        new(0.3f, Sprays.Smoke(Color.Hex(0xE8A8B8), count: 16, size: 2.6f) with { Area = new(0.6f, 2), Speed = (1, 5) });
 
     public static Node Create()
     {
@@ -21,6 +23,9 @@ public static class Veyla
 
         var shadow = figure.Node.AddChild(new Node("shadow") { LocalScale = new(1.9f, 0.32f), LocalDepth = 1 });
         shadow.Add(new SpriteView(Shapes.Shadow) { Color = Color.Black.WithAlpha(0.5f), SortingOrder = SortingOrders.Hero - 1 });
+
+        // She starts inside the arena, so she comes out of a cloud of dust and not out of thin air.
+        figure.Node.AddChild("dust", y: 1.7f).Add(new Emitter(Dust) { SortingOrder = SortingOrders.Effects, PlaysOnEnable = true });
         return figure.Node;
     }
 

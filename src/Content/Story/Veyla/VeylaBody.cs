@@ -31,7 +31,8 @@ internal sealed class VeylaBody : Biped
 
     public Bone Radio { get; }
 
-    public Clip Idle => Clip.Cycle(3.2f, phase => Upright(Gait.Wave(phase)).Fade(Eyelid, phase is > 0.7f and < 0.75f ? 1 : 0), keys: 48);
+    public Clip Idle =>
+        Clip.Cycle(3.2f, phase => Upright(Gait.Wave(phase)).Fade(Eyelid, phase is > 0.7f and < 0.75f ? 1 : 0), keys: 48);
 
     public Clip Run => Walk(Dash, phase =>
     {
