@@ -43,7 +43,7 @@ public abstract class Bot : Component
             return;
 
         _nextBeat = Math.Max(_nextBeat, Clock.RealTime - Beat) + Beat;
-        if (Game.Instance is { Result: null, GameOver: false } game)
+        if (Game.Instance is { Result: null } game)
             Play(game);
         Fingers.Apply();
     }
@@ -65,7 +65,7 @@ public abstract class Bot : Component
 
         if (game.IsDialog)
             Fingers.Tap(Key.Enter);
-        else
+        else if (!game.GameOver)
             Fight(game);
     }
 }

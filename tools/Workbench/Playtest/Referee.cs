@@ -37,8 +37,8 @@ public sealed class Referee(HeadlessRun run)
         return Report(number, Outcome.Stuck, seconds);
     }
 
-    private (int Wave, float Hero, float Enemies) Standing() =>
-        (_game.WaveIndex, _game.Hero.TotalDamage, _game.GetEnemies().Sum(enemy => enemy.Health + enemy.Shield));
+    private (int Wave, float Hero, float? Antena, float Enemies) Standing() =>
+        (_game.WaveIndex, _game.Hero.TotalDamage, _game.Antena?.Health, _game.GetEnemies().Sum(enemy => enemy.Health + enemy.Shield));
 
     private void NoteWound()
     {

@@ -26,13 +26,13 @@ internal static class BossFighter
         return figure.CutAtFloor(Body.Pelvis).ShowsWounds(Sounds.FighterHurt).Finish(
             new Fighter
             {
-                Health = 1040,
+                Health = 1120,
                 RandomValues = false,
                 Zone = 7,
                 AttackRange = 5,
-                AttackMinDelay = 0.15f,
-                AttackMaxDelay = 0.6f,
-                AfterAttackDelay = 0.5f,
+                AttackMinDelay = 0.3f,
+                AttackMaxDelay = 0.8f,
+                AfterAttackDelay = 1,
                 DeathTrigger = true,
                 InstantDeath = true,
                 CanBeHitWhenDead = false,

@@ -42,7 +42,7 @@ public static class BossSaw
                 MinDistance = 3.6f,
                 AttackRange = 19,
                 AttackMinDelay = 1.4f,
-                AttackMaxDelay = 0.8f,
+                AttackMaxDelay = 1.5f,
                 DeathTrigger = true,
                 InstantDeath = true,
                 CanBeHitWhenDead = false,

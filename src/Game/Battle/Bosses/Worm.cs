@@ -7,7 +7,7 @@ public sealed class Worm() : PhasedBoss(deathSeconds: 4, healthSteps: 3)
     public const int Grab = 2;
 
     private const float GrabReach = 1.5f;
-    private const float Notice = 0.6f;
+    private const float Notice = 0.8f;
 
     public required ProjectileEmitter ProjectileEmitter { get; init; }
 
