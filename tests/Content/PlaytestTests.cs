@@ -31,6 +31,15 @@ public class PlaytestTests
     }
 
     [Fact]
+    public void A_campaign_leads_from_a_fresh_save_through_the_shop_from_level_to_level()
+    {
+        var attempts = new List<Attempt>();
+
+        Assert.Empty(new Playtest { Fps = 30 }.PlayCampaign(attempts.Add, lastLevel: 4));
+        Assert.Equal([1, 2, 3, 4], attempts.Where(attempt => attempt.Outcome == Outcome.Won).Select(attempt => attempt.Level));
+    }
+
+    [Fact]
     public void A_level_that_nobody_can_end_is_stuck()
     {
         using var run = new TestRun(fps: 30);

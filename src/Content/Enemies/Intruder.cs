@@ -2,7 +2,7 @@ using Ardentine.Battle;
 
 namespace Ardentine.Content.Enemies;
 
-/// <summary>A demon with a long reach. It comes into the arena before it fights: beyond the walls it is out of sight and out of reach.</summary>
+/// <summary>A demon with a long reach. It comes into the arena before it fights: nobody sees a wind-up behind the wall.</summary>
 internal class Intruder : EnemyController
 {
     /// <summary>How far inside a wall it has to be.</summary>

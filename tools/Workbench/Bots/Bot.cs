@@ -9,7 +9,7 @@ public enum BotKind
     Idle,
 }
 
-/// <summary>A player at the keyboard. It reads the dialogs, walks to each arena and fights; windows and menus it leaves alone.</summary>
+/// <summary>A player at the keyboard. It reads the dialogs, walks to each arena and fights. It leaves windows alone.</summary>
 public abstract class Bot : Component
 {
     /// <summary>The real seconds between two decisions, the same at any frame rate.</summary>
@@ -34,8 +34,11 @@ public abstract class Bot : Component
     }
 
     /// <summary>The way to the middle of the arena that is next or now, where a player waits for what is not in view yet.</summary>
-    internal static int WayToArena(Game game) =>
-        !game.IsWave ? 1 : game.GetWavePosition(game.WaveIndex) - game.Hero.Node.X is var way && MathF.Abs(way) > 1 ? MathF.Sign(way) : 0;
+    internal static int WayToArena(Game game)
+    {
+        var way = game.GetWavePosition(game.WaveIndex) - game.Hero.Node.X;
+        return !game.IsWave ? 1 : MathF.Abs(way) > 1 ? MathF.Sign(way) : 0;
+    }
 
     protected override void Update()
     {

@@ -2,7 +2,7 @@ using Ardentine.Battle;
 
 namespace Ardentine.Workbench;
 
-/// <summary>What a player sees of a battle: the enemies in view, and the shots that have been there long enough to be noticed.</summary>
+/// <summary>What a player sees: the enemies in view, and the shots that have been there long enough to be noticed.</summary>
 internal sealed class Eyes
 {
     /// <summary>The real seconds that it takes to notice a move or a shot.</summary>

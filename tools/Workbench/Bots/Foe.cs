@@ -26,7 +26,8 @@ internal sealed class Foe(EnemyController enemy)
     public bool IsOpen => Array.Exists(_zones, static zone => zone.IsEnabled);
 
     /// <summary>The weapon that its shield or its colour calls for, if any.</summary>
-    public int? Weakness => (enemy.Shield > 0 ? enemy.ShieldAttackedWeaponIndex : enemy.AttackedWeaponIndex) is >= 0 and var weapon ? weapon : null;
+    public int? Weakness =>
+        (enemy.Shield > 0 ? enemy.ShieldAttackedWeaponIndex : enemy.AttackedWeaponIndex) is >= 0 and var weapon ? weapon : null;
 
     public bool YieldsTo(int weapon) => Weakness is null || Weakness == weapon;
 

@@ -68,12 +68,15 @@ public sealed class Referee(HeadlessRun run)
         }
 
         var (difficulty, level, damage) = (App.CurrentDifficulty, App.CurrentGameLevel + 1, (int)Math.Round(hero.TotalDamage));
-        return new(difficulty, level, number, outcome, Math.Round(seconds, 1), damage, result?.TimeRank, result?.StyleRank, result?.DamageRank, result?.Rank)
+        return new(
+            difficulty, level, number, outcome, Math.Round(seconds, 1), damage,
+            result?.TimeRank, result?.StyleRank, result?.DamageRank, result?.Rank)
         {
             Remarks = remarks,
         };
 
         static string Describe(BasePersonController person) =>
-            $"{person.Node.Name} {person.Health:0.#}/{person.MaxHealth:0} in {person.Animator.State} at {person.Node.X:0.#} {person.Node.Y:0.#}";
+            $"{person.Node.Name} {person.Health:0.#}/{person.MaxHealth:0} in {person.Animator.State}"
+            + $" at {person.Node.X:0.#} {person.Node.Y:0.#}";
     }
 }

@@ -3,7 +3,8 @@ using Ardentine.Battle;
 namespace Ardentine.Workbench;
 
 /// <summary>A way to move: steering for a while, with a jump and a second one at some moments.</summary>
-internal readonly record struct Dodge(int Direction, float SteersFor = Dodge.Never, float JumpsAt = Dodge.Never, float JumpsAgainAt = Dodge.Never)
+internal readonly record struct Dodge(
+    int Direction, float SteersFor = Dodge.Never, float JumpsAt = Dodge.Never, float JumpsAgainAt = Dodge.Never)
 {
     public const float Never = 99;
 }
@@ -63,8 +64,8 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
         foreach (var dodge in Dodges)
         {
             var (_, harm, x) = Imagine(dodge);
-            var fuss = (dodge.JumpsAt == 0 ? 0.5f : dodge.JumpsAt < Dodge.Never ? 0.8f : 0) + (dodge.JumpsAgainAt < Dodge.Never ? 0.5f : 0)
-                + (dodge.Direction == _direction ? 0 : 0.3f);
+            var fuss = (dodge.JumpsAt == 0 ? 0.5f : dodge.JumpsAt < Dodge.Never ? 0.8f : 0)
+                + (dodge.JumpsAgainAt < Dodge.Never ? 0.5f : 0) + (dodge.Direction == _direction ? 0 : 0.3f);
             if ((harm * 20) + fuss + costOfPlace(x) is var cost && cost < least)
                 (best, least) = (dodge, cost);
         }

@@ -48,8 +48,9 @@ internal sealed class Forecast
         // An area that no clip switches, such as a spinning blade, stays on.
         foreach (var area in MoveBook.BlowsOf(move).Length == 0 ? foe.Areas : [])
         {
+            var now = foe.Enemy.Animator.Time;
             for (var t = 0f; area.Node.IsActiveInScene && t < Horizon; t += Step)
-                Add(area.Node.Position + Carried(foe, move.Clip.Travel(foe.Enemy.Animator.Time, foe.Enemy.Animator.Time + t), t), area.Radius, t, t, foe);
+                Add(area.Node.Position + Carried(foe, move.Clip.Travel(now, now + t), t), area.Radius, t, t, foe);
         }
     }
 
@@ -81,11 +82,9 @@ internal sealed class Forecast
     {
         foreach (var (center, radius, from, to, _) in _hazards)
         {
-            if (time >= from && time <= to
-                && Vector2.Distance(center, new(feet.X, Math.Clamp(center.Y, feet.Y + HeroLow, feet.Y + HeroHigh))) < radius + HeroRadius)
-            {
+            var nearest = new Vector2(feet.X, Math.Clamp(center.Y, feet.Y + HeroLow, feet.Y + HeroHigh));
+            if (time >= from && time <= to && Vector2.Distance(center, nearest) < radius + HeroRadius)
                 return true;
-            }
         }
 
         return false;

@@ -3,7 +3,7 @@ using Ardentine.Content;
 
 namespace Ardentine.Workbench;
 
-/// <summary>What a practised player knows by heart: when and where each move hits. It is learnt from figures outside any scene.</summary>
+/// <summary>What a practised player knows by heart: when and where each move hits. It is learnt from the templates.</summary>
 internal static class MoveBook
 {
     private const float SampleTime = 0.06f;
@@ -60,8 +60,9 @@ internal static class MoveBook
             var pieces = (int)MathF.Ceiling((to - from) / SampleTime);
             for (var piece = 0f; piece < pieces; piece++)
             {
-                model.Find<Puppet>()?.Show(state.Clip, float.Lerp(from, to, (piece + 0.5f) / pieces));
-                blows.Add(new(float.Lerp(from, to, piece / pieces), float.Lerp(from, to, (piece + 1) / pieces), area.Node.Position, area.Radius));
+                var (start, end) = (float.Lerp(from, to, piece / pieces), float.Lerp(from, to, (piece + 1) / pieces));
+                model.Find<Puppet>()?.Show(state.Clip, (start + end) / 2);
+                blows.Add(new(start, end, area.Node.Position, area.Radius));
             }
         }
 

@@ -3,10 +3,17 @@ using Ardentine.Core;
 
 namespace Ardentine.Workbench;
 
-// Whom to fight next, and where to be.
+// Whom to fight next, with what, and where to be.
 internal sealed partial class Offence
 {
+    private const int StringsPerWeapon = 3;
+
+    /// <summary>From how far off a demon is a danger to the antenna.</summary>
+    private const float StrikerRange = 5, ShooterRange = 10;
+
     private Foe? _target;
+
+    private static int WeaponsCount => App.CachedPlayerData.WeaponsCount;
 
     /// <summary>How bad a place is to end a dodge at: in a crowd, in a corner, or far from the fight.</summary>
     public float CostOfPlace(float x)
@@ -30,7 +37,7 @@ internal sealed partial class Offence
     }
 
     private bool IsWorthFighting(Foe foe) =>
-        foe.Enemy.Health > 0 && !(foe.Weakness >= App.CachedPlayerData.WeaponsCount) && (foe.Enemy is not Tentacle || foe.GapTo(X) < 6);
+        foe.Enemy.Health > 0 && !(foe.Weakness >= WeaponsCount) && (foe.Enemy is not Tentacle || foe.GapTo(X) < 6);
 
     /// <summary>The distance to a foe, made shorter for one that matters more.</summary>
     private float Remoteness(Foe foe)
@@ -43,7 +50,7 @@ internal sealed partial class Offence
             remoteness += 2;
         if (!foe.YieldsTo(Hero.WeaponIndex))
             remoteness += 0.5f;
-        if (game.Antena.Alive() is { } antena && MathF.Abs(enemy.Node.X - antena.Node.X) < enemy.AttackRange + 2)
+        if (game.Antena.Alive() is { } antena && foe.GapTo(antena.Node.X) < (foe.Areas.Length > 0 ? StrikerRange : ShooterRange))
             remoteness -= enemy.IsFlying ? 2 : 6;
 
         return remoteness;
@@ -51,6 +58,17 @@ internal sealed partial class Offence
 
     private bool IsScreened(int side) => foes.Exists(foe => !foe.YieldsTo(Hero.WeaponIndex) && Reaches(foe, side, 0));
 
+    /// <summary>The key that brings the weapon that is called for, or else the one whose turn it is.</summary>
+    private Key? ChangeWeapon(Foe target)
+    {
+        var isBusy = _string.Count > 0 || IsMidMove || Hero.InAir;
+        var wanted = target.Weakness ?? WeaponCalledFor() ?? (isBusy ? Hero.WeaponIndex : _strings / StringsPerWeapon % WeaponsCount);
+        if (wanted == Hero.WeaponIndex)
+            return null;
+        return wanted == (Hero.WeaponIndex + 1) % WeaponsCount ? Fingers.NextWeapon : Fingers.PrevWeapon;
+    }
+
     /// <summary>The weapon that a foe within reach calls for: any other would glance off it and spoil the swing.</summary>
-    private int? WeaponCalledFor() => foes.Find(foe => foe.Weakness is not null && IsWorthFighting(foe) && foe.GapTo(X) < 4)?.Weakness;
+    private int? WeaponCalledFor() =>
+        foes.Find(foe => foe.Weakness is not null && IsWorthFighting(foe) && foe.GapTo(X) < 4)?.Weakness;
 }

@@ -1,5 +1,4 @@
 using Ardentine.Battle;
-using Ardentine.Core;
 
 namespace Ardentine.Workbench;
 
@@ -27,6 +26,10 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
     private float X => Hero.Node.X;
 
     private bool IsMidMove => Hero.IsAttackState || Hero.IsSpecialState || Hero.IsAirAttackState || Hero.IsEnergyState;
+
+    private bool IsPressPending => _pressedIn == Hero.Animator.State && Runtime.Current.Clock.RealTime - _pressedAt < 0.25;
+
+    private Key? Charge => Repertoire.CanCharge(Hero.WeaponIndex) ? Fingers.Attack : null;
 
     public Intent Decide()
     {
@@ -61,7 +64,8 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
         return isComing ? ((Hero.WeaponIndex == Weapons.Hammer ? 0.3f : 0.16f) + (IsMidMove ? 0.1f : 0)) / animator.Speed : null;
     }
 
-    private bool Reaches(Foe foe, float facing, float height) => foe.Touches(new(X + (Swing.X * facing), height + Swing.Y), SwingRadius);
+    private bool Reaches(Foe foe, float facing, float height) =>
+        foe.Touches(new(X + (Swing.X * facing), height + Swing.Y), SwingRadius);
 
     /// <summary>On to the next arena, or to the middle of this one with a charge ready.</summary>
     private Intent Wander()
@@ -70,11 +74,11 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
         return game.IsWave ? new(Bot.WayToArena(game), Hold: Charge) : Run(1);
     }
 
-    private Key? Charge => Repertoire.CanCharge(Hero.WeaponIndex) ? Fingers.Attack : null;
-
     /// <summary>Letting go of the direction for a beat after the first step makes a double tap.</summary>
     private Intent Run(int direction) =>
-        new(Hero.Animator.State.Name.EndsWith("Walk", StringComparison.Ordinal) && Hero.Animator.Time > 0.03f && Hero.Facing == direction ? 0 : direction);
+        new(IsIn("Walk") && Hero.Animator.Time > 0.03f && Hero.Facing == direction ? 0 : direction);
+
+    private bool IsIn(string move) => Hero.Animator.State.Name.EndsWith(move, StringComparison.Ordinal);
 
     private Intent Engage(Foe target)
     {
@@ -96,7 +100,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
         if (charge > HeroController.ChargeTime)
             return new(turn, Hold: turn != 0 ? Fingers.Attack : null);
 
-        var isRunning = Hero.Animator.State.Name.EndsWith("Run", StringComparison.Ordinal) && Repertoire.CanRunIn(Hero.WeaponIndex);
+        var isRunning = IsIn("Run") && Repertoire.CanRunIn(Hero.WeaponIndex);
         if (isRunning && turn == 0 && gap < 4.5f && target.Body.Min.Y < 2 && target.IsOpen)
             return new(side, Fingers.Attack);
         if (Reaches(target, side, 0))
@@ -113,7 +117,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
 
     private Intent FromTheAir(Foe target, int side, int turn)
     {
-        var isRising = Hero.Animator.State.Name.EndsWith("Jump", StringComparison.Ordinal);
+        var isRising = IsIn("Jump");
         if (Hero.IsAirState && Reaches(target, side, isRising ? MathF.Max(Hero.Node.Y, Dodger.JumpHeight) : Hero.Node.Y - 0.3f))
             return Start(Repertoire.InTheAir(Hero.WeaponIndex, plunges: !target.Enemy.IsFlying), turn);
         if (target.Body.Min.Y > Hero.Node.Y + Swing.Y + SwingRadius && Hero.Animator.Time > 0.25f && isRising)
@@ -133,8 +137,6 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
         return new(turn, _string.Peek());
     }
 
-    private bool IsPressPending => _pressedIn == Hero.Animator.State && Runtime.Current.Clock.RealTime - _pressedAt < 0.25;
-
     /// <summary>Makes the next press of the string once the present blow is spent.</summary>
     private Intent Continue(Foe target, int side, int turn)
     {
@@ -149,14 +151,5 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
         if (Hero.InAir && Hero.IsSpecialState && isInReach)
             return Start(Repertoire.InTheAir(Hero.WeaponIndex, plunges: true), turn);
         return new(side);
-    }
-
-    private Key? ChangeWeapon(Foe target)
-    {
-        var count = App.CachedPlayerData.WeaponsCount;
-        var wanted = target.Weakness ?? WeaponCalledFor() ?? (_string.Count > 0 || IsMidMove || Hero.InAir ? Hero.WeaponIndex : _strings / 3 % count);
-        if (wanted == Hero.WeaponIndex || wanted >= count)
-            return null;
-        return wanted == (Hero.WeaponIndex + 1) % count ? Fingers.NextWeapon : Fingers.PrevWeapon;
     }
 }
