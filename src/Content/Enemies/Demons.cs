@@ -37,9 +37,6 @@ public static class Demons
         return shrug.To(graph["Walk"], after: clip.Length / 2, When.True(Params.Forward)).Then(graph["Idle"]);
     }
 
-    /// <summary>Whether a collider belongs to the hero's side; for shots that fly past other demons.</summary>
-    public static bool IsPrey(Collider collider) => collider.Node.Find<HitZone>()?.Person?.IsPlayer ?? false;
-
     /// <summary>An ordinary blow with its spark and sound.</summary>
     /// <param name="hold">The hold that it starts instead, where it can.</param>
     /// <param name="paired">The paired attack that it starts instead, where it can, and how far in front that puts the victim.</param>

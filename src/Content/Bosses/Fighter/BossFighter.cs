@@ -36,10 +36,7 @@ internal static class BossFighter
                 DeathTrigger = true,
                 InstantDeath = true,
                 CanBeHitWhenDead = false,
-                PowerDamage = false,
-                LiftUpDamage = false,
-                LiftDownDamage = false,
-                HitPush = false,
+                IsImmovable = true,
                 SortingOrder = SortingOrders.Enemies,
             },
             Flesh);

@@ -45,10 +45,7 @@ internal static class BossFinal
             InstantDeath = true,
             DeathTrigger = true,
             CanBeHitWhenDead = false,
-            HitPush = false,
-            PowerDamage = false,
-            LiftUpDamage = false,
-            LiftDownDamage = false,
+            IsImmovable = true,
             SortingOrder = SortingOrders.Bosses,
         };
         figure.Finish(demon, Flesh);
@@ -59,10 +56,9 @@ internal static class BossFinal
     /// <summary>Tilted forward, so that the angles that the rules draw cover the arena from wall to wall.</summary>
     private static Projectile Shell()
     {
-        var shot = new ShotBody(KingBody.Sheet["shell"], KingBody.Accent, radius: 0.45f, gravity: 14);
-        var body = shot.Node.Get<Body>();
-        body.CanTouch = Demons.IsPrey;
-        shot.Shell.Add(new LandingMark(body, KingBody.Accent, ShellReach));
+        var shot = new ShotBody(KingBody.Sheet["shell"], KingBody.Accent, radius: 0.45f, gravity: 14)
+            .PassingDemons()
+            .MarkingLanding(ShellReach);
         return shot.Finish(new()
         {
             Shell = shot.Shell,

@@ -46,10 +46,7 @@ public static class BossSaw
                 DeathTrigger = true,
                 InstantDeath = true,
                 CanBeHitWhenDead = false,
-                PowerDamage = false,
-                LiftUpDamage = false,
-                LiftDownDamage = false,
-                HitPush = false,
+                IsImmovable = true,
                 SortingOrder = SortingOrders.Enemies,
             },
             Flesh);

@@ -50,8 +50,7 @@ internal static class SawShots
     public static Projectile Slag(float speed)
     {
         const float Reach = 1.1f;
-        var shot = Shot("slag", radius: 0.4f, gravity: 16);
-        shot.Shell.Add(new LandingMark(shot.Node.Get<Body>(), SawBody.Accent, Reach));
+        var shot = Shot("slag", radius: 0.4f, gravity: 16).MarkingLanding(Reach);
         return shot.Finish(new()
         {
             Shell = shot.Shell,
@@ -66,10 +65,6 @@ internal static class SawShots
         });
     }
 
-    private static ShotBody Shot(string sprite, float radius, float gravity = 0)
-    {
-        var shot = new ShotBody(SawBody.Sheet[sprite], SawBody.Accent, radius, gravity);
-        shot.Node.Get<Body>().CanTouch = Demons.IsPrey;
-        return shot;
-    }
+    private static ShotBody Shot(string sprite, float radius, float gravity = 0) =>
+        new ShotBody(SawBody.Sheet[sprite], SawBody.Accent, radius, gravity).PassingDemons();
 }

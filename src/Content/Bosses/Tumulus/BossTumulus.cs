@@ -47,10 +47,7 @@ public static class BossTumulus
             RandomValues = false,
             DeathTrigger = true,
             CanBeHitWhenDead = false,
-            HitPush = false,
-            PowerDamage = false,
-            LiftUpDamage = false,
-            LiftDownDamage = false,
+            IsImmovable = true,
             SortingOrder = SortingOrders.Bosses,
         };
         var node = figure.Finish(tumulus, Flesh);

@@ -56,10 +56,7 @@ public static class BossWitch
                 RandomValues = false,
                 DeathTrigger = true,
                 CanBeHitWhenDead = false,
-                HitPush = false,
-                PowerDamage = false,
-                LiftUpDamage = false,
-                LiftDownDamage = false,
+                IsImmovable = true,
                 SortingOrder = SortingOrders.Bosses,
             },
             Flesh);
@@ -79,10 +76,9 @@ public static class BossWitch
 
     private static Projectile Meteor()
     {
-        var shot = new ShotBody(WitchBody.Sheet["meteor"], WitchEffects.Deep, radius: 0.5f);
-        var body = shot.Node.Get<Body>();
-        body.CanTouch = Demons.IsPrey;
-        shot.Shell.Add(new LandingMark(body, WitchBody.Accent, BlastRadius) { SortingOrder = SortingOrders.Effects });
+        var shot = new ShotBody(WitchBody.Sheet["meteor"], WitchEffects.Deep, radius: 0.5f)
+            .PassingDemons()
+            .MarkingLanding(BlastRadius, WitchBody.Accent);
         shot.Shell.Add(new SoundSource(Sounds.MeteorFall) { PlaysOnEnable = true });
         return shot.Finish(new()
         {

@@ -62,10 +62,7 @@ internal static class BossWorm
             InstantDeath = true,
             DeathTrigger = true,
             CanBeHitWhenDead = false,
-            HitPush = false,
-            PowerDamage = false,
-            LiftUpDamage = false,
-            LiftDownDamage = false,
+            IsImmovable = true,
             SortingOrder = SortingOrders.Bosses,
         };
         figure.Finish(worm, Flesh);

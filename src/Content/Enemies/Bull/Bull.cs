@@ -34,10 +34,7 @@ internal static class Bull
                 StandUpDelay = 1.6f,
                 DeathTrigger = true,
                 CanBeHitWhenDead = false,
-                HitPush = false,
-                PowerDamage = false,
-                LiftUpDamage = false,
-                LiftDownDamage = false,
+                IsImmovable = true,
 
                 // Behind every smaller demon, whom it would hide.
                 SortingOrder = SortingOrders.LargeEnemies - 10,

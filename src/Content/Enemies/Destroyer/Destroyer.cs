@@ -50,12 +50,10 @@ internal static class Destroyer
         var shot = new ShotBody(DestroyerBody.Sheet["shell"], DestroyerBody.Accent, radius: 0.3f, Lob.Gravity);
 
         // It passes the crowd, so that it bursts on its mark and nowhere else.
-        var body = shot.Node.Get<Body>();
-        body.CanTouch = collider => body.Velocity.Y < 0 && shot.Node.Y < 3 && Demons.IsPrey(collider);
+        shot.Body.CanTouch = collider => shot.Body.Velocity.Y < 0 && shot.Node.Y < 3 && ShotBody.IsPrey(collider);
 
-        shot.Shell.Add(new Lob(gunner, body));
-        shot.Shell.Add(new LandingMark(body, DestroyerBody.Accent, BlastRadius) { SortingOrder = SortingOrders.Effects });
-        return shot.Finish(new()
+        shot.Shell.Add(new Lob(gunner, shot.Body));
+        return shot.MarkingLanding(BlastRadius).Finish(new()
         {
             Shell = shot.Shell,
             DamageRadius = BlastRadius,

@@ -39,8 +39,7 @@ internal static class FlyingHunter
 
     private static Projectile Bolt()
     {
-        var shot = new ShotBody(FlyingHunterBody.Sheet["bolt"], FlyingHunterBody.Accent, radius: 0.28f);
-        shot.Node.Get<Body>().CanTouch = Demons.IsPrey;
+        var shot = new ShotBody(FlyingHunterBody.Sheet["bolt"], FlyingHunterBody.Accent, radius: 0.28f).PassingDemons();
         return shot.Finish(new()
         {
             Shell = shot.Shell,

@@ -32,10 +32,7 @@ internal static class GroundTentacle
                 InstantDeath = true,
                 DeathTrigger = true,
                 CanBeHitWhenDead = false,
-                HitPush = false,
-                PowerDamage = false,
-                LiftUpDamage = false,
-                LiftDownDamage = false,
+                IsImmovable = true,
                 SortingOrder = SortingOrders.LargeEnemies,
             },
             Flesh);

@@ -35,6 +35,13 @@ public abstract partial class BasePersonController
     /// <summary>Whether hits move the person sideways.</summary>
     public bool HitPush { get; init; } = true;
 
+    /// <summary>Stands for the four settings above: no hit throws, lifts, drives down or pushes the person.</summary>
+    public bool IsImmovable
+    {
+        get => !(PowerDamage || LiftUpDamage || LiftDownDamage || HitPush);
+        init => PowerDamage = LiftUpDamage = LiftDownDamage = HitPush = !value;
+    }
+
     /// <summary>All the damage taken to health.</summary>
     public float TotalDamage { get; private set; }
 
