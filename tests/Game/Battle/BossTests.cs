@@ -161,6 +161,17 @@ public sealed class BossTests : IDisposable
         Assert.Equal(falls, boss.Took(Params.FallTrigger) && boss.Took(Params.StandTrigger));
     }
 
+    [Fact]
+    public void A_Witch_who_is_beaten_before_her_shower_calls_neither_meteors_nor_demons()
+    {
+        var boss = Meet(new Witch { AttackMinDelay = 1, ProjectileEmitter = _gun, BloodAndShield = new("Blood") });
+        Run.Play(0.5f);
+        boss.Health = 0;
+
+        Run.Play(30);
+        Assert.Equal((0, 1), (ShotsInFlight, _fight.Game.Enemies.Length));
+    }
+
     [Theory]
     [InlineData(40, false, 6, -8)]
     [InlineData(40, true, 6, -8)]

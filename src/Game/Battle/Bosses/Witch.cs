@@ -50,6 +50,9 @@ public sealed class Witch() : Boss(deathSeconds: 3.5f)
     private IEnumerator<Wait> Cycle()
     {
         yield return AttackDelay();
+        if (Health <= 0)
+            yield break;
+
         var third = Math.Min((int)((1 - HealthFraction) * 3), 2);
         yield return Wait.For(MeteorShower(third));
         yield return AttackDelay();
