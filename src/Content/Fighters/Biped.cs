@@ -72,7 +72,7 @@ public abstract class Biped
     public Clip Walk(Gait gait, Func<float, Pose> body) =>
         gait.Cycle(phase => gait.Step(gait.Step(body(phase), NearLeg, phase, 0, Size.Ankle), FarLeg, phase + 0.5f, 0, Size.Ankle));
 
-    private Limb Leg(string name, float x) => Skeleton.Limb(name, Pelvis, x, 0, Size.Thigh, Size.Shin, LimbAim.Planted, Size.Knees);
+    private Limb Leg(string name, float x) => Skeleton.Limb(name, Pelvis, x, 0, Size.Thigh, Size.Shin, LimbAim.Planted, Bend.Forward);
 
     private Limb Arm(string name, float x, Bone? grips) => Skeleton.Limb(
         name, Spine, Size.Shoulder.X + x, Size.Shoulder.Y, Size.UpperArm, Size.Forearm, LimbAim.Swung, Bend.Back, Size.HasClaws, grips);

@@ -9,9 +9,9 @@ public sealed record Flesh(Color Accent, SoundClip? DeathSound, float Size = 1)
 {
     public ParticleEffect Blood { get; init; } = Bursts.Blood(Accent);
 
-    public ParticleEffect LittleBlood { get; init; } = Bursts.LittleBlood(Accent);
+    public ParticleEffect LittleBlood { get; } = Bursts.LittleBlood(Accent);
 
-    public ParticleEffect Bounce { get; init; } = Bursts.Slam(Size);
+    public ParticleEffect Bounce { get; } = Bursts.Slam(Size);
 
     public ParticleEffect Death { get; init; } = Bursts.Death(Accent, Size);
 

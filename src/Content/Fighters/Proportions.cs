@@ -14,8 +14,6 @@ public sealed record Proportions(float Thigh, float Shin, float Ankle, float Upp
     /// <summary>Whether the hands follow the forearms, as claws do; a hand with a weapon keeps its own angle.</summary>
     public bool HasClaws { get; init; }
 
-    public Bend Knees { get; init; } = Bend.Forward;
-
     /// <summary>The height of the pelvis on straight legs.</summary>
     public float HipHeight => Thigh + Shin + Ankle;
 }

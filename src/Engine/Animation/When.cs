@@ -14,7 +14,5 @@ public readonly record struct When(Symbol Parameter, float Min, float Max, bool 
 
     public static When AtLeast(Symbol parameter, float value) => new(parameter, value, float.MaxValue);
 
-    public static When Below(Symbol parameter, float value) => new(parameter, float.MinValue, MathF.BitDecrement(value));
-
     public bool HoldsFor(Animator animator) => animator.GetFloat(Parameter) is var value && value >= Min && value <= Max;
 }

@@ -31,8 +31,8 @@ public sealed partial class Mixer(Clock clock)
     private double PitchedTime { get; set; }
 
     /// <summary>Plays a clip to its end, whatever becomes of the scene: for a button that takes its own page away.</summary>
-    public void Play(SoundClip clip, SoundGroup group = SoundGroup.Interface, float volume = 1) =>
-        Start(clip, source: null, group, volume, loops: false);
+    public void Play(SoundClip clip, SoundGroup group = SoundGroup.Interface) =>
+        Start(clip, source: null, group, volume: 1, loops: false);
 
     /// <summary>The seconds of sound that a group has played at pitch 1 since the run began.</summary>
     internal double TimeOf(SoundGroup group) => group == SoundGroup.Interface ? clock.RealTime : PitchedTime;

@@ -33,14 +33,11 @@ public static class NodeTweens
         Tween.Of(node, () => node.LocalScale.X, value => node.LocalScale = node.LocalScale with { X = value }, to, duration);
 
     /// <inheritdoc cref="Tween.Shake"/>
-    public static Tween Shake(this Node node, float duration, float strength, int vibrato = 10, float randomness = 90) =>
-        Tween.Shake(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, strength, vibrato, randomness);
+    public static Tween Shake(this Node node, float duration, float strength, int vibrato = 10) =>
+        Tween.Shake(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, strength, vibrato, randomness: 90);
 
     public static Tween TweenColor(this SpriteView view, Color to, float duration) =>
         Tween.Of(view.Node, () => view.Color, value => view.Color = value, to, duration);
-
-    public static Tween TweenAlpha(this SpriteView view, float to, float duration) =>
-        Tween.Of(view.Node, () => view.Color.A, value => view.Color = view.Color.WithAlpha(value), to, duration);
 
     /// <summary>Stops every tween that the node owns, where it stands.</summary>
     public static void KillTweens(this Node node) => Runtime.Current.Tweens.Kill(node);

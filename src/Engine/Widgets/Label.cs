@@ -6,6 +6,8 @@ namespace Ardentine.Engine.Widgets;
 /// </summary>
 public sealed class Label(string text = "") : Graphic
 {
+    private const float SmallestFontSize = 18;
+
     private readonly TextLayout _layout = new();
     private readonly List<(Sprite Face, Sprite? Outline)> _glyphs = [];
     private (string Text, Vector2 Size)? _arranged;
@@ -15,8 +17,6 @@ public sealed class Label(string text = "") : Graphic
     public FontStyle Font { get; init; }
 
     public float FontSize { get; init; } = 24;
-
-    public float SmallestFontSize { get; init; } = 18;
 
     /// <summary>How far the outline reaches beyond the letters.</summary>
     public float Outline { get; init; }

@@ -18,9 +18,6 @@ public abstract class Widget : Component
 
     public Stretch Stretch { get; init; }
 
-    /// <summary>Moves the bottom left corner.</summary>
-    public Vector2 OffsetMin { get; set; }
-
     /// <summary>Moves the top right corner.</summary>
     public Vector2 OffsetMax { get; set; }
 
@@ -38,7 +35,7 @@ public abstract class Widget : Component
                 Stretch.Width => Size with { X = Canvas.Size.X },
                 _ => Size,
             };
-            return new(OffsetMin - (size * Pivot), OffsetMax + (size * (Vector2.One - Pivot)));
+            return new(-size * Pivot, OffsetMax + (size * (Vector2.One - Pivot)));
         }
     }
 

@@ -20,14 +20,12 @@ internal sealed class LowerBody : Biped
             })
     {
         Jaw = Skeleton.Bone("jaw", Head, 0.14f, -0.04f).Shows(Sheet["jaw"], 19);
-        Eye = Skeleton.Bone("eye", Head, 0.36f, 0.16f).Shows(Shapes.Glow, 21, Accent.WithAlpha(0.7f), isGlow: true);
+        Skeleton.Bone("eye", Head, 0.36f, 0.16f).Shows(Shapes.Glow, 21, Accent.WithAlpha(0.7f), isGlow: true);
     }
 
     public static Color Accent => Color.Hex(0xB6FF4A);
 
     public Bone Jaw { get; }
-
-    public Bone Eye { get; }
 
     public Clip Idle => Clip.Cycle(1.7f, phase => Hunch(Gait.Wave(phase), Gait.Wave(phase - 0.15f)));
 

@@ -7,13 +7,6 @@ namespace Ardentine.Content.Sound;
 // The demons that walk like men, and what all kinds share. Wind-ups rise, so that a blow can be heard coming.
 public static partial class Sounds
 {
-    public static SoundClip DemonSpawn { get; } = Effect(Quiet, Room,
-    [
-        Air(0.45f, 200, 1400).Swell(0.7f).Flutter(22, 0.5f).Wide(),
-        Glow(0.45f, 70, 150).Swell(0.7f).Level(-3),
-        Debris(0.3f, 2800, 12).At(0.25f).Level(-11),
-    ]);
-
     /// <summary>For any kind: pitch it to the size of the body.</summary>
     public static SoundClip DemonHurt { get; } = Effect(Quiet, Dry,
     [

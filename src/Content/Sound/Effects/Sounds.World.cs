@@ -6,13 +6,6 @@ namespace Ardentine.Content.Sound;
 // Projectiles, the antenna and the aid.
 public static partial class Sounds
 {
-    public static SoundClip BoltLaunch { get; } = Effect(Medium, Room,
-    [
-        Glow(0.26f, 990, 260),
-        Air(0.2f, 2800, 900).Level(-4),
-        Thump(0.07f, 320, 140).Level(-5),
-    ]);
-
     public static SoundClip BoltImpact { get; } = Effect(Medium, Room,
     [
         Hiss(0.12f, 2400).Level(-2),
@@ -90,13 +83,6 @@ public static partial class Sounds
         Thump(0.45f, 170, 44).Driven(1.5f),
         Glow(1.3f, 1760, 880, 70).Flutter(15).Level(-6),
         Iron(0.5f, 380).At(0.3f).Repeat(0.21f, 0, -3, -7).Level(-7),
-    ]);
-
-    public static SoundClip AidDrop { get; } = Effect(Medium, Room,
-    [
-        Thump(0.15f, 190, 80),
-        Iron(0.16f, 760).Level(-7),
-        Chime(0.5f, 1568).At(0.06f).Level(-6),
     ]);
 
     public static SoundClip AidPickUp { get; } = Effect(Strong, Hall,
