@@ -30,7 +30,7 @@ internal static class Dummies
     }
 
     /// <summary>An enemy that varies nothing and dies as soon as its health is gone.</summary>
-    public static EnemyController Enemy(float health = 10) => new() { RandomValues = false, Health = health, InstantDeath = true };
+    public static EnemyController Enemy() => new() { RandomValues = false, Health = 10, InstantDeath = true };
 
     /// <summary>Gives a person an attack area in front of it, switched off.</summary>
     public static T Arm<T>(this BasePersonController person, T area, float x = 2)

@@ -15,11 +15,10 @@ internal sealed class Fight : IDisposable
         int index = 0,
         int difficulty = 1,
         Action<PlayerData>? progress = null,
-        int fps = 60,
         bool isTrial = false,
         IAdsClient? ads = null)
     {
-        Run = new(fps, Files);
+        Run = new(files: Files);
         Run.Runtime.IsDrawing = false;
         Run.Runtime.Provide<IAnalyticsClient>(new LevelEvents(Events));
         if (ads is not null)
@@ -90,12 +89,6 @@ internal sealed class Fight : IDisposable
             Array.ForEach(Game.GetEnemies(), enemy => enemy.Hit(1000, weapon));
             return !Game.IsWave;
         });
-    }
-
-    public void ReadDialogs()
-    {
-        for (var presses = 0; Game.IsDialog && presses < 1000; presses++)
-            Run.Tap(Key.Enter);
     }
 
     /// <summary>Ends the scene, as leaving the level does.</summary>

@@ -1,5 +1,6 @@
 using Ardentine.Battle;
 using static Ardentine.Tests.BossRehearsal;
+using Ardentine.Workbench;
 
 namespace Ardentine.Tests;
 
@@ -62,7 +63,7 @@ public sealed class BossFightTests
             fight.Run.PlayUntil(
                 () =>
                 {
-                    fight.ReadDialogs();
+                    fight.Run.ReadDialogs();
                     return fight.Game.Result is not null;
                 },
                 atMost: 40);

@@ -12,13 +12,9 @@ public sealed class FighterLeapTests
     {
         using var run = new TestRun();
         run.Runtime.IsDrawing = false;
-        Trial.Start(run, level: 30, seed: 1);
-        var game = Game.Instance!;
-        (game.Hero.Node.X, game.Hero.Health) = (0, 1000);
-        run.PlayUntil(() => game.Enemies.Length > 0);
-        while (game.IsDialog)
-            run.Tap(Key.Enter);
-        var boss = game.Enemies[0];
+        var boss = run.MeetBoss(level: 30);
+        Game.Instance!.Hero.Health = 1000;
+        run.ReadDialogs();
         run.PlayUntil(() => boss.Animator.State.Name == shotIn, atMost: 120);
         var shotAt = run.Runtime.Clock.Time;
 

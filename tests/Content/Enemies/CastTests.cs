@@ -1,5 +1,6 @@
 using Ardentine.Battle;
 using Ardentine.Core;
+using Ardentine.Workbench;
 using static Ardentine.Core.EnemyType;
 
 namespace Ardentine.Tests;
@@ -37,7 +38,7 @@ public sealed class CastTests
         ("bouncing", new(2, -26), true),
     ];
 
-    public static TheoryData<EnemyType> Kinds => [.. Enum.GetValues<EnemyType>().Where(kind => kind < BossTumulus)];
+    public static TheoryData<EnemyType> Kinds => [.. Staging.OrdinaryKinds];
 
     [Theory]
     [MemberData(nameof(Kinds))]

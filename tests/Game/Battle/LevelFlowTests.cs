@@ -2,6 +2,7 @@ using Ardentine.Battle;
 using Ardentine.Content.Scenes;
 using Ardentine.Core;
 using static Ardentine.Tests.Fight;
+using Ardentine.Workbench;
 
 namespace Ardentine.Tests;
 
@@ -63,7 +64,7 @@ public sealed class LevelFlowTests
         Assert.Equal((3, false, false), (instant.Node.X, instant.Took(Params.AttackTrigger), fight.Hero.IsKeysEnabled));
         Assert.True(fight.Game.BossHealthBar.Node.IsActive);
 
-        fight.ReadDialogs();
+        fight.Run.ReadDialogs();
         Assert.Equal(1.5f, fight.Run.PlayUntil(() => fight.Game.Enemies.Length == 3), 0.05f);
         Assert.Equal([(14, 5), (-14, 4)], fight.Game.GetEnemies()[1..].Select(dog => (dog.Node.X, dog.SortingOrder)));
         Assert.True(fight.Hero.IsKeysEnabled);
@@ -82,7 +83,7 @@ public sealed class LevelFlowTests
         using var fight = new Fight(Level(wave), index, progress: data => data.WeaponsCount = owned);
 
         fight.StartWave();
-        fight.ReadDialogs();
+        fight.Run.ReadDialogs();
 
         var saved = fight.Files.Progress();
         Assert.Equal(
@@ -184,7 +185,7 @@ public sealed class LevelFlowTests
         Assert.Equal(heroX - 2, veyla.X, 0.01f);
         Assert.True(fight.Hero.Took(Params.HelloTrigger) && !fight.Hero.IsRight && fight.Game.Result is null);
 
-        fight.ReadDialogs();
+        fight.Run.ReadDialogs();
         fight.Run.Play(1);
         Assert.Equal(3, fight.Files.Progress().LevelRanks.Count);
     }

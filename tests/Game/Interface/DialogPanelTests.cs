@@ -4,7 +4,7 @@ using Ardentine.Levels;
 
 namespace Ardentine.Tests;
 
-public sealed class DialogPanelTests : BattleInterfaceTest
+public sealed class DialogPanelTests : BattleInterfaceFixture
 {
     private static DialogPanel Panel => Game.DialogPanel;
 

@@ -3,7 +3,7 @@ using Ardentine.Interface;
 
 namespace Ardentine.Tests;
 
-public sealed class HudTests : BattleInterfaceTest
+public sealed class HudTests : BattleInterfaceFixture
 {
     public HudTests() => Open();
 

@@ -3,7 +3,7 @@ using Ardentine.Interface;
 
 namespace Ardentine.Tests;
 
-public sealed class LevelWindowTests : BattleInterfaceTest
+public sealed class LevelWindowTests : BattleInterfaceFixture
 {
     [Fact]
     public void The_pause_is_worked_by_keys_at_time_scale_zero_and_stores_its_options_on_closing()

@@ -11,17 +11,12 @@ internal sealed class Brawl
 
     private readonly HeadlessRun _run;
     private readonly int _crowd;
-    private readonly EnemyType[] _kinds;
     private int _frame;
     private int _enlisted;
 
     public Brawl(HeadlessRun run, int crowd)
     {
         (_run, _crowd) = (run, crowd);
-        var templates = run.Runtime.Library.Templates;
-        var demons = Enum.GetValues<EnemyType>().Where(kind => kind < EnemyType.BossTumulus);
-        _kinds = [.. demons.Where(kind => templates.ContainsKey(App.EnemyTemplate(kind)))];
-
         run.Runtime.LaunchTrial(level: 89, difficulty: 1);
         var level = App.GetCurrentGameLevel();
         (level.Background, level.Waves) = (LastChapter, [new(), new()]);
@@ -42,9 +37,9 @@ internal sealed class Brawl
         game.Hero.Health = game.Hero.MaxHealth;
         for (; game.Enemies.Length < _crowd; _enlisted++)
         {
-            var enemy = App.CreateEnemy(_kinds[_enlisted % _kinds.Length]);
-            enemy.Node.X = game.Hero.Node.X + ((_enlisted % 2 == 0 ? 1 : -1) * (2 + (_enlisted * 0.37f % 7)));
-            game.AddEnemy(enemy);
+            var kind = Staging.OrdinaryKinds[_enlisted % Staging.OrdinaryKinds.Count];
+            var (side, distance) = (_enlisted % 2 == 0 ? 1 : -1, 2 + (_enlisted * 0.37f % 7));
+            game.Call(kind, game.Hero.Node.X + (side * distance));
         }
 
         var input = _run.Runtime.Input;

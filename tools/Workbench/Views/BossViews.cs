@@ -27,8 +27,7 @@ internal sealed class BossViews : IViews
         game.Hero.Node.X = 0;
         run.Step(2);
         game.Hero.Node.X = heroX;
-        while (game.IsDialog)
-            run.Tap(Key.Enter);
+        run.ReadDialogs();
 
         var boss = game.Enemies[0].Animator;
         run.PlayUntil(() => boss.State.Name == state && boss.Time >= time, atMost: 120);

@@ -21,8 +21,8 @@ internal sealed class CastViews : IViews
     {
         App.Init();
         var templates = run.Runtime.Library.Templates;
-        var names = Enum.GetValues<EnemyType>().Where(kind => kind < EnemyType.BossTumulus).Select(App.EnemyTemplate);
-        var figures = names.Prepend(BattleScene.HeroTemplate).Where(templates.ContainsKey).Select(name => templates[name]()).ToList();
+        var names = Staging.OrdinaryKinds.Select(App.EnemyTemplate);
+        var figures = names.Prepend(BattleScene.HeroTemplate).Select(name => templates[name]()).ToList();
         foreach (var (index, figure) in figures.Index())
         {
             // Out of a battle nobody decides anything; what lies in wait is called up.

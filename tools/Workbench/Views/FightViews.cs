@@ -24,7 +24,7 @@ internal sealed class FightViews : IViews
 
     public IEnumerable<View> Views =>
     [
-        new("fight", run => Brawl(run, level: 4)),
+        new("fight", run => Combo(run, level: 4)),
         .. Places.Select((place, index) => new View($"fight-{index + 1}", run => MidFight(run, place.Level, place.Crowd))),
         new("fight-pinned", run => Mishap(run, Dog, "Maul", time: 0.3f)),
         new("fight-tossed", run => Mishap(run, Bull, "Toss", time: 0.32f)),
@@ -43,18 +43,17 @@ internal sealed class FightViews : IViews
         run.Runtime.Input.Report(Key.Right, isDown: true);
         run.PlayUntil(() => Game.IsWave);
         run.Runtime.Input.Report(Key.Right, isDown: false);
-        while (Game.IsDialog)
-            run.Tap(Key.Enter);
+        run.ReadDialogs();
     }
 
     /// <summary>Calls in one of each of the level's kinds, then fights until a blow of a combo has just landed.</summary>
-    private static void Brawl(HeadlessRun run, int level)
+    private static void Combo(HeadlessRun run, int level)
     {
         Enter(run, level);
         var elements = App.GetCurrentGameLevel().Waves.SelectMany(wave => wave.Elements);
         var kinds = elements.Select(element => element.EnemyType).Distinct().ToArray();
         foreach (var (index, offset) in new[] { 4, -9, 14, -16 }.Index())
-            Call(kinds[index % kinds.Length], offset);
+            Game.Call(kinds[index % kinds.Length], offset);
 
         FightUntil(run, () => Game.StyleCalculator.Combo >= 3);
         run.Runtime.Input.ReleaseAll();
@@ -71,7 +70,7 @@ internal sealed class FightViews : IViews
         Bot.Join(run);
         run.PlayUntil(() => Game is { IsWave: true, IsDialog: false }, atMost: 30);
         foreach (var (kind, offset) in crowd.Zip(Offsets))
-            Call(kind, Game.Hero.Node.X + offset);
+            Game.Call(kind, Game.Hero.Node.X + offset);
 
         run.Play(1.5f);
         var combo = Game.StyleCalculator.Combo;
@@ -79,25 +78,17 @@ internal sealed class FightViews : IViews
         run.Step(2);
     }
 
-    private static EnemyController Call(EnemyType kind, float x)
-    {
-        var enemy = App.CreateEnemy(kind);
-        enemy.Node.X = x;
-        Game.AddEnemy(enemy);
-        return enemy;
-    }
-
     /// <summary>The hero stands still for a demon, until it is some way into a state.</summary>
     private static void Mishap(HeadlessRun run, EnemyType kind, string state, float time)
     {
         Enter(run, level: 12);
-        var enemy = Call(kind, Game.Hero.Node.X + 5);
+        var enemy = Game.Call(kind, Game.Hero.Node.X + 5);
         run.PlayUntil(() => enemy.Animator.State.Name == state && enemy.Animator.Time >= time);
     }
 
     private static void Focus(HeadlessRun run)
     {
-        Brawl(run, level: 2);
+        Combo(run, level: 2);
         Game.Hero.Energy = 1;
         run.Tap(Key.E);
         run.Play(0.6f);
@@ -105,7 +96,7 @@ internal sealed class FightViews : IViews
 
     private static void WithGizmos(HeadlessRun run)
     {
-        Brawl(run, level: 4);
+        Combo(run, level: 4);
         Game.CameraFollow.IsFollowTarget = false;
         Game.CameraFollow.OrthoSize = 10;
         run.Spawn(new Gizmos());

@@ -73,10 +73,7 @@ public static class BattleScene
     private static void ExpectEnemies(GameLevel level)
     {
         var runtime = Runtime.Current;
-        var figures = KindsIn(level)
-            .Select(kind => runtime.Library.Templates.GetValueOrDefault(App.EnemyTemplate(kind))?.Invoke())
-            .OfType<Node>()
-            .ToList();
+        var figures = KindsIn(level).Select(kind => runtime.Library.Templates[App.EnemyTemplate(kind)]()).ToList();
         var emitters = figures.SelectMany(figure => figure.FindAll<ProjectileEmitter>()).ToList();
         figures.AddRange(emitters.Select(emitter => emitter.Template().Node));
 

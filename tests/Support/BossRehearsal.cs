@@ -20,12 +20,9 @@ internal sealed class BossRehearsal : IDisposable
     {
         _spot = spot;
         Run.Runtime.IsDrawing = false;
-        Trial.Start(Run, level, seed: 1);
+        Boss = Run.MeetBoss(level);
         Game = Game.Instance!;
-        Hero.Node.X = 0;
-        Run.PlayUntil(() => Game.Enemies.Length > 0);
-        Boss = Game.Enemies[0];
-        ReadDialogs();
+        Run.ReadDialogs();
     }
 
     public TestRun Run { get; } = new(Fps);
@@ -62,12 +59,6 @@ internal sealed class BossRehearsal : IDisposable
 
             Run.Step();
         }
-    }
-
-    public void ReadDialogs()
-    {
-        while (Game.IsDialog)
-            Run.Tap(Key.Enter);
     }
 
     public void Dispose() => Run.Dispose();

@@ -4,7 +4,7 @@ using Ardentine.Workbench;
 namespace Ardentine.Tests;
 
 /// <summary>What the Worm's burrowing and the King's volleys promise beyond a wind-up.</summary>
-public sealed class TitanTests
+public sealed class BossSpecialTests
 {
     [Theory]
     [InlineData(30)]
@@ -54,14 +54,10 @@ public sealed class TitanTests
     private static (Game Game, EnemyController Boss) Meet(TestRun run, int level)
     {
         run.Runtime.IsDrawing = false;
-        Trial.Start(run, level, seed: 1);
-        var game = Game.Instance!;
-        game.Hero.Node.X = 0;
-        run.PlayUntil(() => game.Enemies.Length > 0);
-        AwaitState(run, game.Enemies[0], "Idle");
-        while (game.IsDialog)
-            run.Tap(Key.Enter);
-        return (game, game.Enemies[0]);
+        var boss = run.MeetBoss(level);
+        AwaitState(run, boss, "Idle");
+        run.ReadDialogs();
+        return (Game.Instance!, boss);
     }
 
     private static string AwaitState(TestRun run, EnemyController boss, params string[] names)

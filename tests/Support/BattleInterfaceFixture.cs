@@ -5,7 +5,7 @@ using Ardentine.Core;
 namespace Ardentine.Tests;
 
 /// <summary>The real battle scene, with the hero still short of the first arena so that nothing happens by itself.</summary>
-public abstract class BattleInterfaceTest : IDisposable
+public abstract class BattleInterfaceFixture : IDisposable
 {
     protected static Game Game => Game.Instance!;
 

@@ -1,6 +1,7 @@
 using Ardentine.Battle;
 using Ardentine.Content;
 using Ardentine.Core;
+using Ardentine.Workbench;
 
 namespace Ardentine.Tests;
 
@@ -33,9 +34,7 @@ internal sealed class Duel : IDisposable
     /// <summary>Puts a demon on the level's list, some way to the right of the hero, and gives it its first frame.</summary>
     public EnemyController Call(EnemyType kind, float offset = 4.5f)
     {
-        var demon = App.CreateEnemy(kind);
-        demon.Node.X = Hero.Node.X + offset;
-        Game.AddEnemy(demon);
+        var demon = Game.Call(kind, Hero.Node.X + offset);
         Run.Step();
         return demon;
     }
