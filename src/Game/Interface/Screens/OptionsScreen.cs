@@ -7,9 +7,6 @@ public sealed class OptionsScreen : BaseScreen
 {
     private static readonly Color SignedOut = new(0.5f, 0.5f, 0.5f, 0.75f);
 
-    /// <summary>Whether the rows hold the stored options, so that a change in them is the player's.</summary>
-    private bool _isLoaded;
-
     public required OptionElement Music { get; init; }
 
     public required OptionElement Sounds { get; init; }
@@ -30,25 +27,18 @@ public sealed class OptionsScreen : BaseScreen
 
     public required Button CreditsButton { get; init; }
 
-    private (OptionElement Row, string Key)[] NumberRows =>
-    [
-        (Music, PreferenceKeys.Music),
-        (Sounds, PreferenceKeys.Sounds),
-        (ButtonsSize, PreferenceKeys.ButtonsSize),
-        (Vibration, PreferenceKeys.Vibration),
-    ];
+    private StoredOptions Options => field ??= new(Music, Sounds, ButtonsSize, Vibration);
 
     public override void Show()
     {
         base.Show();
-        if (_isLoaded)
+        if (Options.IsLoaded)
             return;
 
-        foreach (var (row, key) in NumberRows)
-            row.Values.SetValue(Runtime.Preferences.GetInt(key));
+        // The language comes first: setting it shows the other rows again, which must not pass for the player's doing.
         Language.Values.SetValue(Qrv.GetLanguages().IndexOf(Qrv.CurrentLanguage));
+        Options.Load();
         UpdatePlayServicesButton();
-        _isLoaded = true;
     }
 
     public override void Hide()
@@ -61,9 +51,7 @@ public sealed class OptionsScreen : BaseScreen
     {
         base.OnCreate();
         BackButton?.Clicked += ScreenManager.Show<MainScreen>;
-        Music.Values.ValueChanged += static index => MenuScene.SetMusic(index == 1);
-        Sounds.Values.ValueChanged += static index => MenuScene.SetSounds(index == 1);
-        Vibration.Values.ValueChanged += TryVibration;
+        Options.Listen();
         Language.Values.ValueChanged += ChangeLanguage;
 
         foreach (var button in (Button[])[PlayServicesButton, AchievementsButton, CreditsButton])
@@ -105,30 +93,17 @@ public sealed class OptionsScreen : BaseScreen
     private void StoreOptions()
     {
         // A page that was asked for and passed over before it showed has nothing to store.
-        if (!_isLoaded)
+        if (!Options.IsLoaded)
             return;
 
-        _isLoaded = false;
-        foreach (var (row, key) in NumberRows)
-            Runtime.Preferences.SetInt(key, row.Values.Index);
         Runtime.Preferences.SetString(PreferenceKeys.Language, Qrv.CurrentLanguage.Id);
-        Runtime.Preferences.Save();
-    }
-
-    private void TryVibration(int level)
-    {
-        if (!_isLoaded)
-            return;
-
-        Runtime.Preferences.SetInt(PreferenceKeys.Vibration, level);
-        App.Vibrate();
+        Options.Store();
     }
 
     private void ChangeLanguage(int index)
     {
         Qrv.ChangeLanguage(Qrv.GetLanguages()[index].Id);
-        foreach (var (row, _) in NumberRows)
-            row.Values.SetValue(row.Values.Index);
+        Options.Refresh();
     }
 
     private void ToggleSignIn()

@@ -17,13 +17,7 @@ public sealed class PauseWindow : BaseLevelEndWindow
 
     public required OptionElement Vibration { get; init; }
 
-    private (OptionElement Row, string Key)[] Options =>
-    [
-        (Music, PreferenceKeys.Music),
-        (Sounds, PreferenceKeys.Sounds),
-        (ButtonsSize, PreferenceKeys.ButtonsSize),
-        (Vibration, PreferenceKeys.Vibration),
-    ];
+    private StoredOptions Options => field ??= new(Music, Sounds, ButtonsSize, Vibration);
 
     public override void Show(Action? onHideAction)
     {
@@ -32,18 +26,13 @@ public sealed class PauseWindow : BaseLevelEndWindow
 
         base.Show(onHideAction);
         ApplyInputMode(InputModeChecker.InputMode);
-        foreach (var (row, key) in Options)
-            row.Values.SetValue(Runtime.Preferences.GetInt(key));
-
-        // Listening only from here on keeps the loading of the rows from vibrating.
-        Vibration.Values.ValueChanged += TryVibration;
+        Options.Load();
     }
 
     public override void Hide()
     {
         base.Hide();
-        StoreOptions();
-        Vibration.Values.ValueChanged -= TryVibration;
+        Options.Store();
     }
 
     protected override void OnCreate()
@@ -52,8 +41,7 @@ public sealed class PauseWindow : BaseLevelEndWindow
         ExitButton.Clicked += Hide;
         RestartButton.Clicked += Hide;
         ResumeButton.Clicked += Hide;
-        Music.Values.ValueChanged += static index => Runtime.Mixer.Music = LevelOf(index);
-        Sounds.Values.ValueChanged += static index => Runtime.Mixer.Sounds = LevelOf(index);
+        Options.Listen();
         ButtonsSize.Values.ValueChanged += static index => Game.Instance!.Gamepad.SetSize(index);
     }
 
@@ -67,7 +55,7 @@ public sealed class PauseWindow : BaseLevelEndWindow
     {
         base.OnDestroy();
         if (IsOpen)
-            StoreOptions();
+            Options.Store();
     }
 
     protected override void ApplyInputMode(InputMode mode)
@@ -75,20 +63,5 @@ public sealed class PauseWindow : BaseLevelEndWindow
         ResumeButton.Node.IsActive = mode == InputMode.Mouse;
         OptionElement.FitTo(mode, Node);
         Runtime.Widgets.Selected = mode == InputMode.Keys ? Music.Button : null;
-    }
-
-    private static float LevelOf(int index) => index == 1 ? 0 : Mixer.Off;
-
-    private static void TryVibration(int level)
-    {
-        Runtime.Preferences.SetInt(PreferenceKeys.Vibration, level);
-        App.Vibrate();
-    }
-
-    private void StoreOptions()
-    {
-        foreach (var (row, key) in Options)
-            Runtime.Preferences.SetInt(key, row.Values.Index);
-        Runtime.Preferences.Save();
     }
 }
