@@ -33,6 +33,9 @@ public class Button : Widget
     /// <summary>Raised just before <see cref="Clicked"/>, for the skin. <see cref="ClearClicked"/> leaves it alone.</summary>
     public event Action? Triggered;
 
+    /// <summary>Raised instead of the others by a press that only <see cref="IsInteractable"/> stands in the way of.</summary>
+    public event Action? Refused;
+
     /// <summary>The button's own switch. While off it still stops the pointer, but does nothing.</summary>
     public bool IsInteractable { get; set; } = true;
 
@@ -43,7 +46,7 @@ public class Button : Widget
     public Neighbours Neighbours { get; set; }
 
     /// <summary>Whether the button is running and neither it nor a group around it is locked.</summary>
-    public bool IsUsable => IsRunning && IsInteractable && GroupsAllow(Node) && !Runtime.Scene.IsHeldStill(Node);
+    public bool IsUsable => IsInteractable && IsWithinReach;
 
     /// <summary>Whether a finger or the left mouse button went down here and is still down, wherever it is now.</summary>
     public bool IsPressed => Presses > 0 && IsUsable;
@@ -63,15 +66,15 @@ public class Button : Widget
 
     internal int Hovers { get; set; }
 
+    private bool IsWithinReach => IsRunning && GroupsAllow(Node) && !Runtime.Scene.IsHeldStill(Node);
+
     public void Select() => Runtime.Widgets.Selected = this;
 
     /// <summary>Presses the button from code or by key, if it is usable.</summary>
     public void Submit()
     {
-        if (!IsUsable)
-            return;
-
-        _looksPressedUntil = Clock.RealTime + SubmitLookTime;
+        if (IsUsable)
+            _looksPressedUntil = Clock.RealTime + SubmitLookTime;
         Click();
     }
 
@@ -79,7 +82,7 @@ public class Button : Widget
 
     internal void Receive(PointerEvent happened, bool isPrimary)
     {
-        if (happened == PointerEvent.Click && isPrimary && IsUsable)
+        if (happened == PointerEvent.Click && isPrimary)
             Click();
         OnPointer(happened);
     }
@@ -98,7 +101,14 @@ public class Button : Widget
 
     private void Click()
     {
-        Triggered?.Invoke();
-        Clicked?.Invoke();
+        if (IsUsable)
+        {
+            Triggered?.Invoke();
+            Clicked?.Invoke();
+        }
+        else if (IsWithinReach)
+        {
+            Refused?.Invoke();
+        }
     }
 }

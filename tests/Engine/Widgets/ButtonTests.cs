@@ -43,7 +43,8 @@ public sealed class ButtonTests : IDisposable
     [InlineData("without a pointer")]
     public void A_click_misses_a_button_that_is(string how)
     {
-        var button = Add("button");
+        var (button, refusals) = (Add("button"), 0);
+        button.Refused += () => refusals++;
         _run.Click(button);
         if (how == "covered")
             _run.Spawn(new Canvas { SortingOrder = 1001 }).Node.Add(new Picture(Sprite.Solid) { TakesPointer = true });
@@ -59,6 +60,7 @@ public sealed class ButtonTests : IDisposable
         _run.Click(button);
 
         Assert.Single(_clicks);
+        Assert.Equal(how == "disabled" ? 1 : 0, refusals);
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class ButtonSkin(Button button, Node face) : Component
         _plateColor = Plate.Color;
         if (Sound is { } sound)
             button.Triggered += () => Runtime.Mixer.Play(sound);
+        button.Refused += static () => Runtime.Mixer.Play(Sounds.ButtonRefused);
     }
 
     protected override void OnEnable()

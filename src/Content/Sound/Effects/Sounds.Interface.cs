@@ -136,15 +136,6 @@ public static partial class Sounds
         Air(0.08f, 1200, 500).Level(-4),
     ]);
 
-    public static SoundClip OverallStamp { get; } = Effect(Loud, Hall,
-    [
-        Hiss(0.025f, 1800),
-        Thump(0.5f, 190, 49).Driven(2.2f),
-        Iron(0.5f, 370).Level(-5),
-        Chime(1, 1175).Repeat(0, 0, 7).Level(-8),
-        Shimmer(0.9f, 4500).Level(-13).Wide(),
-    ]);
-
     /// <summary>The style meter gains a level.</summary>
     public static SoundClip StyleUp { get; } = Effect(Quiet, Room,
     [

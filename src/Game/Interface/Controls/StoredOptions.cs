@@ -33,9 +33,12 @@ internal sealed class StoredOptions(OptionElement music, OptionElement sounds, O
         IsLoaded = true;
     }
 
-    /// <summary>Shows the values again, in the current language.</summary>
+    /// <summary>Shows the loaded values again, in the current language.</summary>
     public void Refresh()
     {
+        if (!IsLoaded)
+            return;
+
         foreach (var (values, _) in _rows)
             values.SetValue(values.Index);
     }

@@ -35,7 +35,6 @@ public sealed class OptionsScreen : BaseScreen
         if (Options.IsLoaded)
             return;
 
-        // The language comes first: setting it shows the other rows again, which must not pass for the player's doing.
         Language.Values.SetValue(Qrv.GetLanguages().IndexOf(Qrv.CurrentLanguage));
         Options.Load();
         UpdatePlayServicesButton();

@@ -26,10 +26,10 @@ public abstract class BaseLevelEndWindow : Component
 
     public SoundSource? Audio { get; init; }
 
-    protected Action? OnHideAction { get; private set; }
-
     /// <summary>True from <see cref="Show"/> to <see cref="Hide"/>. While the window closes, play has already resumed.</summary>
-    protected bool IsOpen { get; private set; }
+    public bool IsOpen { get; private set; }
+
+    protected Action? OnHideAction { get; private set; }
 
     /// <summary>Whether the window is still opening or closing.</summary>
     protected bool IsMoving => _tween is { IsPlaying: true };
