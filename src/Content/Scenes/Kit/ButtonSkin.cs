@@ -30,13 +30,16 @@ public sealed class ButtonSkin(Button button, Node face) : Component
     /// <summary>How much larger a selected button is.</summary>
     public float Swell { get; init; } = 0.05f;
 
+    /// <summary>The sound of a press. A button without one is also silent when it refuses.</summary>
     public SoundClip? Sound { get; init; }
 
     protected override void OnCreate()
     {
         _plateColor = Plate.Color;
-        if (Sound is { } sound)
-            button.Triggered += () => Runtime.Mixer.Play(sound);
+        if (Sound is not { } sound)
+            return;
+
+        button.Triggered += () => Runtime.Mixer.Play(sound);
         button.Refused += static () => Runtime.Mixer.Play(Sounds.ButtonRefused);
     }
 
