@@ -41,13 +41,16 @@ public sealed class Arguments(IEnumerable<string> words)
     };
 
     /// <summary>Takes a size in pixels, written 1280x720.</summary>
-    public Vector2? Size(string flag) => Text(flag) switch
+    public Vector2? Size(string flag)
     {
-        null => null,
-        var text when text.Split('x').Select(side => Parse(side, SmallestSide, LargestSide)).ToArray() is [{ } width, { } height] =>
-            new Vector2(width, height),
-        var text => throw new HostException($"{flag} takes WIDTHxHEIGHT, each from {SmallestSide} to {LargestSide}, not '{text}'."),
-    };
+        if (Text(flag) is not { } text)
+            return null;
+
+        var sides = Array.ConvertAll(text.Split('x'), side => Parse(side, SmallestSide, LargestSide));
+        return sides is [{ } width, { } height]
+            ? new Vector2(width, height)
+            : throw new HostException($"{flag} takes WIDTHxHEIGHT, each from {SmallestSide} to {LargestSide}, not '{text}'.");
+    }
 
     /// <summary>Takes the words that come before the first flag.</summary>
     public List<string> Names()

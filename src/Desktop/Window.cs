@@ -16,7 +16,11 @@ internal sealed unsafe class Window : IDisposable
     public Window(Vector2? size, bool isFullScreen)
     {
         // The first drawing also wakes the rasteriser, which takes about as long as opening the display.
-        var icon = Task.Run(static () => Rasteriser.Draw(Art.Sheet("Icon").Whole, IconSide / Art.Sheet("Icon").Whole.Bounds.Width));
+        var icon = Task.Run(static () =>
+        {
+            var drawing = Art.Sheet("Icon").Whole;
+            return Rasteriser.Draw(drawing, IconSide / drawing.Bounds.Width);
+        });
         OpenDisplay();
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE

@@ -50,7 +50,7 @@ public sealed class ContentCheckTests
         var faults = asked.Except(library.Templates.Keys).Select(name => $"there is no template {name}")
             .Concat(library.Templates.SelectMany(template => Check(template.Key, () => FaultsOf(template.Value()))))
             .Concat(library.Scenes.SelectMany(scene => Check(scene.Key, () => scene.Value().SelectMany(MissingTexts))))
-            .Concat(Art.Paths.SelectMany(path => Check(path, () => Art.Sheet(path).Sprites.Count == 0 ? ["it has no drawing"] : [])))
+            .Concat(Art.Paths.SelectMany(path => Check(path, () => FaultsOf(Art.Sheet(path)))))
             .Concat(run.Faults)
             .ToList();
 
@@ -69,6 +69,8 @@ public sealed class ContentCheckTests
             return [$"{subject}: {exception.GetBaseException().Message}"];
         }
     }
+
+    private static IEnumerable<string> FaultsOf(SpriteSheet sheet) => sheet.Sprites.Count == 0 ? ["it has no drawing"] : [];
 
     private static IEnumerable<string> MissingTexts(Node root) =>
         from item in root.FindAll<QrvItem>()

@@ -112,12 +112,15 @@ public sealed class RendererTests : IDisposable
     private static SpriteSheet Square(int side) =>
         Sheet($"""viewBox="0 0 {side} {side}" """, $"""<rect width="{side}" height="{side}"/>""");
 
-    private static void AssertColor(SKColor expected, SKBitmap picture, params (int X, int Y)[] places) => Assert.All(places, at =>
+    private static void AssertColor(SKColor expected, SKBitmap picture, params (int X, int Y)[] places)
     {
-        var found = picture.GetPixel(at.X, at.Y);
-        var error = Math.Abs(found.Red - expected.Red) + Math.Abs(found.Green - expected.Green) + Math.Abs(found.Blue - expected.Blue);
-        Assert.True(error < 8, $"Expected {expected}, found {found}.");
-    });
+        foreach (var (x, y) in places)
+        {
+            var found = picture.GetPixel(x, y);
+            int[] errors = [found.Red - expected.Red, found.Green - expected.Green, found.Blue - expected.Blue];
+            Assert.True(errors.Sum(Math.Abs) < 8, $"Expected {expected}, found {found} at ({x}, {y}).");
+        }
+    }
 
     private Node Show(Sprite sprite) => _run.Spawn(new SpriteView(sprite)).Node;
 

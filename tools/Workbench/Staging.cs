@@ -19,7 +19,7 @@ public static class Staging
         return enemy;
     }
 
-    /// <summary>Opens a boss's level and puts the hero into the arena. It ends on the boss's entrance, its dialog unread.</summary>
+    /// <summary>Opens a boss's level and puts the hero into the arena. The dialog is left unread.</summary>
     public static EnemyController MeetBoss(this HeadlessRun run, int level)
     {
         Trial.Start(run, level, seed: 1);

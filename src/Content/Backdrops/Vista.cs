@@ -54,7 +54,7 @@ public static class Vista
         var views = Lay(chapter, WideScreen).FindAll<SpriteView>()
             .Where(view => view.Sprite is SvgSprite && MathF.Abs(view.Node.X) - (view.Sprite.Bounds.Width / 200) < HalfWidth + 2)
             .OrderBy(view => view.SortingOrder)
-            .ThenByDescending(view => view.Node.Depth + (view.Node.FindAbove<Parallax>() is { } far ? far.Strength * far.ZCoeff : 0));
+            .ThenByDescending(view => DepthOf(view.Node));
         return Place.All[chapter].Sheet.Collage(
             "vista",
             Box.Around(default, new(1280, 720)),
@@ -77,4 +77,7 @@ public static class Vista
             Node.Position = new(Reach * MathF.Sin(_seconds * MathF.Tau / Period), BattleCamera.RestHeight * size);
         }
     }
+
+    private static float DepthOf(Node node) =>
+        node.Depth + (node.FindAbove<Parallax>() is { } far ? far.Strength * far.ZCoeff : 0);
 }

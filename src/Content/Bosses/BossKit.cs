@@ -19,8 +19,6 @@ internal static class BossKit
     public static Figure BacksOntoWall(this Figure figure, float front)
     {
         const float BehindWall = 2.2f, Height = 12;
-        var size = new Vector2((front + BehindWall) * 2, Height);
-        figure.Node.Add(new Collider { Kind = ColliderKind.Solid, Size = size, Offset = new(-BehindWall, Height / 2), Rounding = 0 });
-        return figure;
+        return figure.Solid(width: (front + BehindWall) * 2, Height, x: -BehindWall);
     }
 }

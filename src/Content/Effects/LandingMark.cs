@@ -19,7 +19,8 @@ public sealed class LandingMark(Body shot, Color color, float radius) : Drawable
 
         var nearness = 1 - (seconds / Notice);
         var alpha = MathF.Min(nearness * 6, 1);
-        var onFloor = Matrix3x2.CreateScale(radius, radius * Flatness) * Matrix3x2.CreateTranslation(place.X + (velocity.X * seconds), 0);
+        var landingX = place.X + (velocity.X * seconds);
+        var onFloor = Matrix3x2.CreateScale(radius, radius * Flatness) * Matrix3x2.CreateTranslation(landingX, 0);
         list.AddInWorld(Shapes.Shadow, Matrix3x2.CreateScale(2.3f) * onFloor, Palette.Ink.WithAlpha(0.7f * alpha).ToTint());
         list.AddInWorld(Shapes.Shadow, Matrix3x2.CreateScale(2 * nearness) * onFloor, color.WithAlpha(alpha).ToTint());
         list.AddInWorld(Shapes.Ring, onFloor, color.WithAlpha(alpha).ToTint());

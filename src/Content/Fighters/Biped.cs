@@ -69,8 +69,11 @@ public abstract class Biped
         .Swing(FarArm, -80, 0.92f);
 
     /// <summary>A walk or a run that carries the figure. The body's pose is given by phase; at 0 the near foot lands.</summary>
-    public Clip Walk(Gait gait, Func<float, Pose> body) =>
-        gait.Cycle(phase => gait.Step(gait.Step(body(phase), NearLeg, phase, 0, Size.Ankle), FarLeg, phase + 0.5f, 0, Size.Ankle));
+    public Clip Walk(Gait gait, Func<float, Pose> body) => gait.Cycle(phase =>
+    {
+        var pose = gait.Step(body(phase), NearLeg, phase, 0, Size.Ankle);
+        return gait.Step(pose, FarLeg, phase + 0.5f, 0, Size.Ankle);
+    });
 
     private Limb Leg(string name, float x) => Skeleton.Limb(name, Pelvis, x, 0, Size.Thigh, Size.Shin, LimbAim.Planted, Bend.Forward);
 

@@ -35,9 +35,9 @@ public sealed class Figure
     }
 
     /// <summary>A body standing on the floor that the hero cannot walk through.</summary>
-    public Figure Solid(float width, float height)
+    public Figure Solid(float width, float height, float x = 0)
     {
-        Node.Add(new Collider { Kind = ColliderKind.Solid, Size = new(width, height), Offset = new(0, height / 2), Rounding = 0 });
+        Node.Add(new Collider { Kind = ColliderKind.Solid, Size = new(width, height), Offset = new(x, height / 2), Rounding = 0 });
         return this;
     }
 

@@ -15,13 +15,22 @@ public sealed class Reactions
     internal Reactions(FighterGraph graph, State idle, ReactionPoses poses, float flinch, float size)
     {
         var (guard, struck, arched, limp, jolted, flat, sitting, kneeling) = poses;
-        Launched = graph.State("Launched", Clip.Once(0.6f).Pose(0, struck).Pose(0.12f, arched, Ease.OutCubic).Pose(0.6f, limp));
-        Thrown = graph.State("Thrown", Clip.Once(0.4f).Pose(0, struck).Pose(0.08f, arched, Ease.OutCubic).Pose(0.4f, limp));
-        Juggled = graph.State("Juggled", Clip.Once(0.45f).Pose(0, struck.Toward(arched, 0.5f)).Pose(0.45f, arched.Toward(limp, 0.4f)), Tags.HitAir);
-        Falling = graph.State("Falling", Clip.Once(0.2f).Pose(0, arched.Toward(limp, 0.6f)).Pose(0.2f, limp));
-        Collapsing = graph.State("Collapsing", Clip.Once(0.3f).Pose(0, struck).Pose(0.16f, arched.Toward(limp, 0.35f)).Pose(0.3f, jolted, Ease.InQuad));
-        Lying = graph.State("Lying", Clip.Once(0.34f).Pose(0, flat).Pose(0.12f, flat.Toward(jolted, 0.8f), Ease.OutQuad).Pose(0.34f, flat, Ease.InQuad), Tags.Sleep);
-        GettingUp = graph.State("Getting Up", Clip.Once(0.6f).Pose(0, flat).Pose(0.18f, sitting).Pose(0.38f, kneeling).Pose(0.6f, guard));
+        var launch = Clip.Once(0.6f).Pose(0, struck).Pose(0.12f, arched, Ease.OutCubic).Pose(0.6f, limp);
+        var flight = Clip.Once(0.4f).Pose(0, struck).Pose(0.08f, arched, Ease.OutCubic).Pose(0.4f, limp);
+        var juggle = Clip.Once(0.45f).Pose(0, struck.Toward(arched, 0.5f)).Pose(0.45f, arched.Toward(limp, 0.4f));
+        var fall = Clip.Once(0.2f).Pose(0, arched.Toward(limp, 0.6f)).Pose(0.2f, limp);
+        var collapse = Clip.Once(0.3f).Pose(0, struck).Pose(0.16f, arched.Toward(limp, 0.35f)).Pose(0.3f, jolted, Ease.InQuad);
+        var bounce = Clip.Once(0.34f)
+            .Pose(0, flat).Pose(0.12f, flat.Toward(jolted, 0.8f), Ease.OutQuad).Pose(0.34f, flat, Ease.InQuad);
+        var rise = Clip.Once(0.6f).Pose(0, flat).Pose(0.18f, sitting).Pose(0.38f, kneeling).Pose(0.6f, guard);
+
+        Launched = graph.State("Launched", launch);
+        Thrown = graph.State("Thrown", flight);
+        Juggled = graph.State("Juggled", juggle, Tags.HitAir);
+        Falling = graph.State("Falling", fall);
+        Collapsing = graph.State("Collapsing", collapse);
+        Lying = graph.State("Lying", bounce, Tags.Sleep);
+        GettingUp = graph.State("Getting Up", rise);
 
         Launched.To(Lying, after: 0.15f, When.False(Params.InAir));
         Thrown.To(Lying, after: 0.25f, When.False(Params.InAir));

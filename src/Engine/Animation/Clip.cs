@@ -63,8 +63,11 @@ public sealed class Clip
     internal float NextTime(float moment, float from) =>
         IsLooping ? moment + (Length * MathF.Ceiling((from - Clock.Tolerance - moment) / Length)) : moment;
 
-    internal bool Passes(float moment, float from, float to) =>
-        NextTime(moment, from) + Clock.Tolerance is var time && time >= from && time < to;
+    internal bool Passes(float moment, float from, float to)
+    {
+        var time = NextTime(moment, from) + Clock.Tolerance;
+        return time >= from && time < to;
+    }
 
     /// <summary>Writes the pose at a time; false for a clip without poses.</summary>
     internal bool Sample(float time, Span<float> channels)

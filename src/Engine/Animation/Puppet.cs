@@ -89,9 +89,10 @@ public sealed class Puppet : Component
     {
         var (parent, parentAngle) = InRoot(limb.Upper.Parent!);
         var joint = this[limb.Upper].LocalPosition;
+        var length = limb.UpperLength + limb.LowerLength;
         var target = limb.Aim == LimbAim.Planted
             ? new(pose[Limb.First], pose[Limb.Second])
-            : Vector2.Transform(joint, parent) + (Angles.Direction(pose[Limb.First]) * pose[Limb.Second] * (limb.UpperLength + limb.LowerLength));
+            : Vector2.Transform(joint, parent) + (Angles.Direction(pose[Limb.First]) * pose[Limb.Second] * length);
         var endAngle = pose[Limb.EndAngle];
         if (pose[Limb.Grip] > 0 && limb.Grips is { } held)
         {

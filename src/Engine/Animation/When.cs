@@ -14,5 +14,9 @@ public readonly record struct When(Symbol Parameter, float Min, float Max, bool 
 
     public static When AtLeast(Symbol parameter, float value) => new(parameter, value, float.MaxValue);
 
-    public bool HoldsFor(Animator animator) => animator.GetFloat(Parameter) is var value && value >= Min && value <= Max;
+    public bool HoldsFor(Animator animator)
+    {
+        var value = animator.GetFloat(Parameter);
+        return value >= Min && value <= Max;
+    }
 }

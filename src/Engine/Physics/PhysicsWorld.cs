@@ -35,8 +35,11 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The nearest sensor along a ray. Those that the ray starts in are passed through.</summary>
-    public Collider? Raycast(Vector2 origin, Vector2 direction, float length) =>
-        Sweep(origin, origin + (direction * length), 0, origin, static (collider, start) => collider.DistanceTo(start) > Skin)?.Collider;
+    public Collider? Raycast(Vector2 origin, Vector2 direction, float length)
+    {
+        var end = origin + (direction * length);
+        return Sweep(origin, end, radius: 0, origin, static (collider, start) => collider.DistanceTo(start) > Skin)?.Collider;
+    }
 
     internal Roster<Collider> Colliders(ColliderKind kind) => kind == ColliderKind.Sensor ? _sensors : _solids;
 

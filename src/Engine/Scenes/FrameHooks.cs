@@ -11,6 +11,9 @@ internal readonly record struct FrameHooks(bool Updates, bool UpdatesLate)
     public static FrameHooks Of(Component component) =>
         Known.GetOrAdd(component.GetType(), static type => new(Overrides(type, "Update"), Overrides(type, "LateUpdate")));
 
-    private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+    private static bool Overrides(Type type, string method)
+    {
+        var hook = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+        return hook?.DeclaringType != typeof(Component);
+    }
 }

@@ -48,7 +48,13 @@ public static class Easing
     // One fall and three bounces, each half as long as the one before.
     private static float Bounce(float t)
     {
-        var (top, halfWidth) = t < 1 ? (0, 1) : t < 2 ? (1.5f, 0.5f) : t < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
+        var (top, halfWidth) = t switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 - (halfWidth * halfWidth) + ((t - top) * (t - top));
     }
 }

@@ -17,7 +17,12 @@ public sealed class DorrinInjuryTests
         foreach (var state in hero.Animator.Graph.States.Where(state => !state.Has(Tags.Sleep)))
         {
             hero.Node.Position = new(0, state.Has(Tags.AirState) || state.Name.Contains("Air") ? 4 : 0);
-            hero.SetWeapon(state.Name.StartsWith("Hammer") ? Weapons.Hammer : state.Name.StartsWith("Scythe") ? Weapons.Scythe : 0);
+            hero.SetWeapon(state.Name.Split(' ')[0] switch
+            {
+                "Hammer" => Weapons.Hammer,
+                "Scythe" => Weapons.Scythe,
+                _ => Weapons.Sword,
+            });
             ring.Run.Step();
             hero.Animator.Play(state);
             ring.Run.Step(2);

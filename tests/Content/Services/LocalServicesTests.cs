@@ -98,7 +98,8 @@ public class LocalServicesTests
         GPGS.ShowAchievements(answers.Add);
         run.Play(1);
         var input = run.Runtime.Input;
-        var back = input.MousePosition = run.Runtime.Scene.Find<AchievementsScreen>()!.Node.FindAll<Button>().Single().ViewPosition;
+        var back = run.Runtime.Scene.Find<AchievementsScreen>()!.Node.FindAll<Button>().Single().ViewPosition;
+        input.MousePosition = back;
 
         foreach (var isDown in new[] { true, false })
         {

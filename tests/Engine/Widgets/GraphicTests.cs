@@ -26,7 +26,7 @@ public sealed class GraphicTests : IDisposable
         var topLeft = quads.Single(quad => quad.TopLeft == new Vector2(440, 260));
         Assert.Equal(new(450, 280), topLeft.BottomRight);
         Assert.Equal(0, Vector2.Distance(new(0.1f, 0.2f), topLeft.Source.Max) + topLeft.Source.Min.Length(), 0.001f);
-        Assert.Equal(400 * 200, quads.Sum(quad => new Box(quad.TopLeft, quad.BottomRight) is var box ? box.Width * box.Height : 0));
+        Assert.Equal(400 * 200, quads.Select(quad => new Box(quad.TopLeft, quad.BottomRight)).Sum(box => box.Width * box.Height));
         Assert.All(quads, quad => Assert.Equal(new(0.25f), quad.LeftTint));
     }
 

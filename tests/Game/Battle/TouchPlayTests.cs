@@ -27,7 +27,8 @@ public sealed class TouchPlayTests
                 var isBeat = run.Runtime.Clock.Frame % 12 < 6;
                 var way = offset < 0 ? keys.Left : offset > 0 || !game.IsWave ? keys.Right : null;
                 leftThumb.RestOn(game.IsDialog || isInReach ? null : way);
-                rightThumb.RestOn(!isBeat ? null : game.IsDialog ? game.DialogPanel.NextButton : isInReach ? keys.Attack : null);
+                var wanted = game.IsDialog ? game.DialogPanel.NextButton : isInReach ? keys.Attack : null;
+                rightThumb.RestOn(isBeat ? wanted : null);
                 return game.CompletedWindow.Node.IsActive || game.GameOver;
             },
             atMost: 400);
@@ -47,7 +48,8 @@ public sealed class TouchPlayTests
             if (button == _on)
                 return;
 
-            run.Runtime.Input.Report(new Touch(id, (_on ?? button!).ViewPosition, _on is null ? TouchPhase.Began : TouchPhase.Ended));
+            var phase = _on is null ? TouchPhase.Began : TouchPhase.Ended;
+            run.Runtime.Input.Report(new Touch(id, (_on ?? button!).ViewPosition, phase));
             _on = _on is null ? button : null;
         }
     }

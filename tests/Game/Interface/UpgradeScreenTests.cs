@@ -107,15 +107,17 @@ public class UpgradeScreenTests
         var page = menu.OpenUpgrades();
         var levels = App.Moves.SelectMany(list => list.Moves.SelectMany(move => move.Levels.Select(level => (list, move, level)))).ToList();
 
+        string[] weapons = ["Sword", "Hammer", "Scythe"];
         Assert.Equal(56, levels.Count);
         foreach (var (list, move, level) in levels)
         {
             Assert.Same(level, menu.Player.ShowMove(page, move.UpgradeName).GetLevel());
-            var expected = StatesOf(move, level.Buttons?.Length ?? 0, ((string[])["Sword", "Hammer", "Scythe"])[list.WeaponIndex]);
+            var expected = StatesOf(move, level.Buttons?.Length ?? 0, weapons[list.WeaponIndex]);
             menu.Run.PlayUntil(() => page.Hero.IsStandState);
 
             var shown = new StringWriter();
-            for (var (frame, last) = (0, ""); frame < (level.Buttons is [] ? 2 : 9) * fps; frame++, last = page.Hero.Animator.State.Name)
+            var seconds = level.Buttons is [] ? 2 : 9;
+            for (var (frame, last) = (0, ""); frame < seconds * fps; frame++, last = page.Hero.Animator.State.Name)
             {
                 menu.Run.Step();
                 if (page.Hero.Animator.State.Name != last)

@@ -60,7 +60,8 @@ public sealed class HandMadeLevelsTests : IDisposable
             from level in _levels
             from wave in level.Waves
             where wave.UseInstantElementPosition || wave.BossHealthIcon != -1 || level.MusicIndex != -1
-            select (wave.UseInstantElementPosition ? wave.InstantElementPosition : float.NaN, wave.BossHealthIcon, level.MusicIndex);
+            let x = wave.UseInstantElementPosition ? wave.InstantElementPosition : float.NaN
+            select (x, wave.BossHealthIcon, level.MusicIndex);
 
         Assert.Equal([(8, 0, 5), (8, 1, 0), (8, 2, 4), (8, 3, 2), (8, 4, 3), (6, 5, 7)], staged);
     }

@@ -42,11 +42,13 @@ internal sealed class Keeper
                 return $"{move.UpgradeName} went from level {Bought(before, move)} to {Bought(now, move)}.";
         }
 
-        return now.XpPoints < 0 || Wealth(now) < Wealth(before) ? "Points were lost."
-            : now.WeaponsCount < before.WeaponsCount || (before.IsEnergyActive && !now.IsEnergyActive) ? "A weapon or the focus was lost."
-            : now.DemonsKilled.Values.Sum() < before.DemonsKilled.Values.Sum() || now.PlayedTime < before.PlayedTime
-                ? "Statistics were lost."
-            : null;
+        if (now.XpPoints < 0 || Wealth(now) < Wealth(before))
+            return "Points were lost.";
+        if (now.WeaponsCount < before.WeaponsCount || (before.IsEnergyActive && !now.IsEnergyActive))
+            return "A weapon or the focus was lost.";
+        if (now.DemonsKilled.Values.Sum() < before.DemonsKilled.Values.Sum() || now.PlayedTime < before.PlayedTime)
+            return "Statistics were lost.";
+        return null;
     }
 
     private string? InspectProgress(Runtime runtime)

@@ -52,7 +52,12 @@ internal sealed class MonkeyVerb : IVerb
     private static void Start(HeadlessRun run, Dice dice, bool givesProgress)
     {
         // No monkey would ever win its way to the closing story.
-        run.Runtime.Launch(dice.Below(12) switch { 0 => SceneNames.FinalCartoons, < 4 => SceneNames.First, _ => SceneNames.Menu });
+        run.Runtime.Launch(dice.Below(12) switch
+        {
+            0 => SceneNames.FinalCartoons,
+            < 4 => SceneNames.First,
+            _ => SceneNames.Menu,
+        });
         run.Runtime.Random.Seed = dice.Below(int.MaxValue);
         if (!givesProgress)
             return;

@@ -166,7 +166,9 @@ internal sealed partial class TumulusBody
     }
 
     /// <summary>Only a mound again, with its thorns withered and its graves askew.</summary>
-    private Pose Ruined(float wakefulness, float bell) =>
-        Rattled(Bristled(Stand(0.2f, -2.1f, -3, nod: -9, gape: 10, wakefulness), 0.3f + (0.5f * wakefulness)), 17).Turn(Bell, bell)
-            .Fade(_door, wakefulness);
+    private Pose Ruined(float wakefulness, float bell)
+    {
+        var sunken = Stand(0.2f, -2.1f, -3, nod: -9, gape: 10, wakefulness);
+        return Rattled(Bristled(sunken, 0.3f + (0.5f * wakefulness)), 17).Turn(Bell, bell).Fade(_door, wakefulness);
+    }
 }

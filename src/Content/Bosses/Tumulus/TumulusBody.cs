@@ -108,9 +108,12 @@ internal sealed partial class TumulusBody
         _thorns.Aggregate(pose, (next, thorn) => next.Turn(thorn.Bone, thorn.Lean).Stretch(thorn.Bone, MathF.Sqrt(length), length));
 
     /// <summary>The graves tipped by some degrees, each the other way from its neighbour.</summary>
-    private Pose Rattled(Pose pose, float tip) => _graves.Index().Aggregate(
-        pose,
-        (next, grave) => next.Turn(grave.Item.Bone, grave.Item.Lean + (tip * (grave.Index == 0 ? 0.3f : float.CosPi(grave.Index)))));
+    private Pose Rattled(Pose pose, float tip)
+    {
+        foreach (var (index, grave) in _graves.Index())
+            pose = pose.Turn(grave.Bone, grave.Lean + (tip * (index == 0 ? 0.3f : float.CosPi(index))));
+        return pose;
+    }
 
     /// <summary>The brambles out of the floor by a share of their height.</summary>
     private Pose Sprouted(Pose pose, float share) => _brambles.Aggregate(pose, (next, bramble) => next

@@ -32,8 +32,11 @@ internal sealed class GlyphSphere : Component
         _rise = figure.Sound(Sounds.WitchSphereRise);
         _hum = node.Add(new SoundSource(Sounds.WitchSphere) { Loops = true });
 
-        (SpriteView, float) Shell(string part, int layer, float spin) =>
-            (node.AddChild(part).Add(new SpriteView(WitchBody.Sheet[part]) { Layer = layer, Color = Color.White.WithAlpha(0) }), spin);
+        (SpriteView, float) Shell(string part, int layer, float spin)
+        {
+            var view = new SpriteView(WitchBody.Sheet[part]) { Layer = layer, Color = Color.White.WithAlpha(0) };
+            return (node.AddChild(part).Add(view), spin);
+        }
     }
 
     public Emitter Motes { get; }

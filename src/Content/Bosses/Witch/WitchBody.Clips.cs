@@ -108,10 +108,11 @@ internal sealed partial class WitchBody
         WithHand(WithStaff(Float(phase, lean: -16, nod: 14, rise: -0.55f, power: 0.3f), -15, 0.7f, tip: -16), 18, 0.6f, 95),
         -50, 0.8f, flames: 0);
 
-    private Pose Stricken(float shake) => WithBoneArms(
-        WithHand(WithStaff(Float(0, lean: -26, nod: -18 + (4 * shake), power: 2.5f), 25, 1, tip: 25), -190, 1, 150 + (15 * shake)), 20 + (6 * shake),
-        1, flames: 0)
-        .Turn(Skirt, -14);
+    private Pose Stricken(float shake)
+    {
+        var thrownBack = WithStaff(Float(0, lean: -26, nod: -18 + (4 * shake), power: 2.5f), 25, 1, tip: 25);
+        return WithBoneArms(WithHand(thrownBack, -190, 1, 150 + (15 * shake)), 20 + (6 * shake), 1, flames: 0).Turn(Skirt, -14);
+    }
 
     /// <summary>On the floor, propped on one hand, with her robes spread behind her and her masks lying about.</summary>
     private Pose Slumped(float phase)

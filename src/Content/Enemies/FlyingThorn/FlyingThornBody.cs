@@ -35,7 +35,11 @@ internal sealed class FlyingThornBody
     public Bone Seed { get; }
 
     public Clip Hover => Clip.Cycle(
-        1, phase => Buzz(phase, bristle: 0).Move(Seed, 0, 0.12f * Gait.Wave(phase)).Turn(Seed, -10 + (7 * Gait.Wave(phase - 0.2f))), keys: 2 * BeatsPerSecond);
+        1,
+        phase => Buzz(phase, bristle: 0)
+            .Move(Seed, 0, 0.12f * Gait.Wave(phase))
+            .Turn(Seed, -10 + (7 * Gait.Wave(phase - 0.2f))),
+        keys: 2 * BeatsPerSecond);
 
     /// <summary>It hangs back and shudders while its node already moves, then darts the rest of the way.</summary>
     public Clip Dive

@@ -172,9 +172,12 @@ internal sealed class Technique
     private static float Dip(Pose pose) => MathF.Max(0, (-Angles.Direction(pose.Footing(Rig.NearArm).Angle).Y - 0.5f) / 0.5f);
 
     /// <summary>Tilts a weapon that would go through the floor towards the viewer.</summary>
-    private static Pose Skimming(Pose pose) => Dip(pose) is > 0 and var dip && 1 / MathF.Sqrt(1 + (1.1f * dip * dip)) is var length
-        ? pose.Stretch(Rig.Weapon, length, 1).Stretch(Rig.Path, length, length)
-        : pose;
+    private static Pose Skimming(Pose pose)
+    {
+        var dip = Dip(pose);
+        var length = 1 / MathF.Sqrt(1 + (1.1f * dip * dip));
+        return dip > 0 ? pose.Stretch(Rig.Weapon, length, 1).Stretch(Rig.Path, length, length) : pose;
+    }
 
     private void Go(float time, Pose to, Ease ease, float dash, float share, Func<Pose, float, Pose>? shape)
     {

@@ -46,8 +46,9 @@ internal sealed class MoveRow(MoveElement element, UpgradeScreen screen, Picture
         if (_move != element.Move)
             Fit(_move = element.Move!);
         icon.Color = element.IsMaxLevel ? Palette.Teal : element.CanBeBought ? Palette.Gold : element.NotEnoughColor;
+        var bought = element.IsMaxLevel ? Palette.Teal : Palette.Amber;
         for (var level = 0; level < pips.Length; level++)
-            pips[level].Color = level >= element.MoveLevel ? Kit.Muted.WithAlpha(0.3f) : element.IsMaxLevel ? Palette.Teal : Palette.Amber;
+            pips[level].Color = level < element.MoveLevel ? bought : Kit.Muted.WithAlpha(0.3f);
     }
 
     private static string IconOf(Move move) => move.Name switch

@@ -71,11 +71,19 @@ internal sealed class Performance(Score score)
                     _rightGuitar.Play(note, seconds);
                     break;
                 default:
-                    (note.Part switch { Part.Bass => _bass, Part.Pad => _pad, Part.Keys => _keys, _ => _lead }).Play(note, seconds);
+                    SynthOf(note.Part).Play(note, seconds);
                     break;
             }
         }
     }
+
+    private Synth SynthOf(Part part) => part switch
+    {
+        Part.Bass => _bass,
+        Part.Pad => _pad,
+        Part.Keys => _keys,
+        _ => _lead,
+    };
 
     private void MixBlock()
     {

@@ -11,9 +11,10 @@ public abstract class PhasedBoss(float deathSeconds, int healthSteps) : Boss(dea
 
     protected int SpecialsStarted { get; private set; }
 
-    /// <summary>Worked out afresh, not lowered step by step, so that rounding cannot move a threshold.</summary>
-    protected bool IsSpecialDue =>
-        Health > 0 && HealthFraction <= ((HealthAmountToAttack * HealthAmountAttacks) - SpecialsStarted - 1) / HealthAmountAttacks;
+    protected bool IsSpecialDue => Health > 0 && HealthFraction <= Threshold;
+
+    /// <summary>Worked out afresh, not lowered step by step, so that rounding cannot move it.</summary>
+    private float Threshold => ((HealthAmountToAttack * HealthAmountAttacks) - SpecialsStarted - 1) / HealthAmountAttacks;
 
     /// <summary>Takes one due special; a hit that crossed two thresholds leaves the second for the next call.</summary>
     protected bool TryStartSpecial()

@@ -81,7 +81,8 @@ public sealed class Witch() : Boss(deathSeconds: 3.5f)
         Animator.Trigger(Params.SummonTrigger);
         yield return Wait.Seconds(1);
 
-        foreach (var (index, kind) in Summons[type].Groups.SelectMany(group => Enumerable.Repeat(group.Kind, group.Count)).Index())
+        var kinds = Summons[type].Groups.SelectMany(group => Enumerable.Repeat(group.Kind, group.Count));
+        foreach (var (index, kind) in kinds.Index())
         {
             var enemy = App.CreateEnemy(kind);
             enemy.Node.X = index % 2 == 0 ? -13 : 13;

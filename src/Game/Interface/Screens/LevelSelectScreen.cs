@@ -63,7 +63,8 @@ public sealed class LevelSelectScreen : PagedScreen
         foreach (var indicator in _indicators)
             indicator.Node.LocalScale = template.Node.LocalScale;
 
-        UpgradeButton.Node.FindAll<Label>().First().Node.TweenScale(1.25f, 0.5f).Eased(Ease.Linear).Looped(Tween.Forever, yoyo: true);
+        var caption = UpgradeButton.Node.FindAll<Label>().First();
+        caption.Node.TweenScale(1.25f, 0.5f).Eased(Ease.Linear).Looped(Tween.Forever, yoyo: true);
     }
 
     protected override void Update()

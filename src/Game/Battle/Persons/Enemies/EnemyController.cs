@@ -40,8 +40,11 @@ public partial class EnemyController : BasePersonController
         set;
     }
 
-    public override DamageResult Damage(float damage, Vector2 push, bool groundBounce, bool isRightAttack, int weaponIndex) =>
-        base.Damage(damage * (1 + (DamageUpgrades(weaponIndex) * DamagePerUpgrade)), push, groundBounce, isRightAttack, weaponIndex);
+    public override DamageResult Damage(float damage, Vector2 push, bool groundBounce, bool isRightAttack, int weaponIndex)
+    {
+        var factor = 1 + (DamageUpgrades(weaponIndex) * DamagePerUpgrade);
+        return base.Damage(damage * factor, push, groundBounce, isRightAttack, weaponIndex);
+    }
 
     protected override void OnCreate()
     {

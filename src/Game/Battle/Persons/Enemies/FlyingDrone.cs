@@ -55,7 +55,8 @@ public sealed class FlyingDrone : EnemyController
             yield break;
 
         Audio?.Pitch /= DivePitch;
-        yield return FlyTo(new((Target ?? prey).Node.X + (2 * AttackRange * Facing), FlyingHeight), AttackMaxDelay * Animator.Speed);
+        var beyond = (Target ?? prey).Node.X + (2 * AttackRange * Facing);
+        yield return FlyTo(new(beyond, FlyingHeight), AttackMaxDelay * Animator.Speed);
         if (Health > 0)
             Face(Target ?? prey);
     }

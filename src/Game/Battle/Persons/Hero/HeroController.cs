@@ -189,7 +189,8 @@ public sealed partial class HeroController : BasePersonController
     private void Clamp()
     {
         var x = Node.X;
-        if (Runtime.Physics.OverlapSolid(Node.Position + new Vector2(0, CollisionRadius), CollisionRadius) is { Bounds: var body })
+        var center = Node.Position + new Vector2(0, CollisionRadius);
+        if (Runtime.Physics.OverlapSolid(center, CollisionRadius) is { Bounds: var body })
         {
             var outside = x < body.Center.X ? body.Min.X - CollisionRadius : body.Max.X + CollisionRadius;
             x = Smooth.Damp(x, outside, ref _pushOutVelocity, 0.025f, Clock.Delta);
