@@ -13,7 +13,8 @@ public static class Art
 
     private static SpriteSheet Read(string path)
     {
-        using var svg = typeof(Art).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"No art at {path}.");
+        using var svg = typeof(Art).Assembly.GetManifestResourceStream(path)
+            ?? throw new FileNotFoundException($"No art at {path}.");
         return new(path, svg);
     }
 }

@@ -24,7 +24,8 @@ public sealed unsafe class DesktopGame : IDisposable
         _log = new(options.DataFolder);
         _gamepads = new();
         _device = new(_window, _gamepads);
-        Runtime = new(_device, new DiskFileStore(options.DataFolder), GameContent.CreateLibrary()) { ViewSize = _window.Picture.Size };
+        var files = new DiskFileStore(options.DataFolder);
+        Runtime = new(_device, files, GameContent.CreateLibrary()) { ViewSize = _window.Picture.Size };
         Runtime.Logged += _log.Write;
         Runtime.Provide<ITypeface>(Typeface.Shared);
         Runtime.ProvideLocalServices(OpenCloud(options), inBackground: true);

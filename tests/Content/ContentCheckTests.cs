@@ -4,7 +4,9 @@ using Ardentine.Core;
 
 namespace Ardentine.Tests;
 
-/// <summary>Builds every template and scene, and names each thing that one of them refers to or needs and does not have.</summary>
+/// <summary>
+/// Builds every template and scene, and names each thing that one of them refers to or needs and does not have.
+/// </summary>
 public sealed class ContentCheckTests
 {
     private static readonly Symbol[] Recovery = [Params.DamageSimple, Params.GetUp];
@@ -18,13 +20,15 @@ public sealed class ContentCheckTests
         [typeof(Tumulus)] = [Params.AttackTrigger, Params.ThornTrigger, Params.WalkTrigger, Params.Forward],
         [typeof(Fighter)] = [Params.Forward, .. Enumerable.Range(1, 4).Select(Params.Combo)],
         [typeof(Saw)] = [Params.AttackTrigger, Params.FarAttackTrigger, Params.AttackIndex, Params.SpinTrigger],
-        [typeof(Witch)] = [Params.AttackTrigger, Params.AttackEndTrigger, Params.SummonTrigger, Params.FallTrigger, Params.StandTrigger],
+        [typeof(Witch)] =
+            [Params.AttackTrigger, Params.AttackEndTrigger, Params.SummonTrigger, Params.FallTrigger, Params.StandTrigger],
         [typeof(Worm)] =
         [
             Params.AttackLTrigger, Params.AttackRTrigger, Params.FireTrigger, Params.HideTrigger, Params.ShowTrigger,
             Params.AttackUpTrigger, Params.AttackUpEndTrigger, Params.AnimatedAttack(2),
         ],
-        [typeof(FinalDemon)] = [Params.GroundAttackTrigger, Params.UpHammer, Params.UpWeapon, Params.UpAttackTrigger, Params.UpShotTrigger],
+        [typeof(FinalDemon)] =
+            [Params.GroundAttackTrigger, Params.UpHammer, Params.UpWeapon, Params.UpAttackTrigger, Params.UpShotTrigger],
         [typeof(HeroController)] =
         [
             Params.Forward, Params.AttackTrigger, Params.SpecialTrigger, Params.JumpTrigger, Params.ShootTrigger,
@@ -80,7 +84,9 @@ public sealed class ContentCheckTests
 
     private static IEnumerable<string> FaultsOf(Node template) =>
         template.Find<Animator>() is { Graph: var graph }
-            ? [.. FaultsOf(graph, template), .. template.Find<BasePersonController>() is { } person ? FaultsOf(graph, person) : []]
+            ? [.. FaultsOf(graph, template), .. template.Find<BasePersonController>() is { } person
+                ? FaultsOf(graph, person)
+                : []]
             : [];
 
     private static IEnumerable<string> FaultsOf(StateGraph graph, Node figure)
@@ -103,7 +109,8 @@ public sealed class ContentCheckTests
 
     private static IEnumerable<string> FaultsOf(StateGraph graph, BasePersonController person)
     {
-        var falls = person is EnemyController { InstantDeath: false } and not Boss && (person.PowerDamage || person.LiftDownDamage);
+        var falls = person is EnemyController { InstantDeath: false } and not Boss
+            && (person.PowerDamage || person.LiftDownDamage);
         Symbol[] needed = [.. Contracts.GetValueOrDefault(person.GetType(), []), .. falls ? Recovery : []];
         foreach (var parameter in needed.Except(graph.Parameters))
             yield return $"no transition reads the parameter {parameter}";

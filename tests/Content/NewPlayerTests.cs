@@ -62,7 +62,9 @@ public class NewPlayerTests
         return run;
     }
 
-    /// <summary>Walks up to the nearest demon and hits it: all that one mouse button can do, and enough for the first levels.</summary>
+    /// <summary>
+    /// Walks up to the nearest demon and hits it: all that one mouse button can do, and enough for the first levels.
+    /// </summary>
     private static CompletedWindow Win(TestRun run, MenuDriver player, Hands hands)
     {
         var game = player.Await<Game>();

@@ -48,7 +48,8 @@ public sealed class RendererTests : IDisposable
     [InlineData(5000)]
     public void Tiles_of_any_size_abut_without_a_seam(int width)
     {
-        var tile = Sheet($"""viewBox="0 -150 {width} 300" """, $"""<rect y="-150" width="{width}" height="300" fill="red"/>""").Whole;
+        var tile =
+            Sheet($"""viewBox="0 -150 {width} 300" """, $"""<rect y="-150" width="{width}" height="300" fill="red"/>""").Whole;
         for (var i = -6; i < 6; i++)
             Show(tile).Position = new(((i * width) - 0.4f) / Sprite.PixelsPerUnit, 0);
 
@@ -107,7 +108,9 @@ public sealed class RendererTests : IDisposable
     }
 
     private static SpriteSheet Sheet(string attributes, string body) =>
-        new("test", new MemoryStream(Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""")));
+        new(
+            "test",
+            new MemoryStream(Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""")));
 
     private static SpriteSheet Square(int side) =>
         Sheet($"""viewBox="0 0 {side} {side}" """, $"""<rect width="{side}" height="{side}"/>""");

@@ -7,7 +7,9 @@ internal static class Dummies
 {
     public const float PelvisHeight = 1.5f;
 
-    /// <summary>Stands, flinches, falls when stunned, lies and gets up. "Aim" and "Walk Attack" are only reached by hand.</summary>
+    /// <summary>
+    /// Stands, flinches, falls when stunned, lies and gets up. "Aim" and "Walk Attack" are only reached by hand.
+    /// </summary>
     public static StateGraph Graph { get; } = CreateGraph();
 
     /// <summary>Gives a person a body with two hit zones and a solid, outside the scene.</summary>

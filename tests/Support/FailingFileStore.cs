@@ -1,6 +1,8 @@
 namespace Ardentine.Tests;
 
-/// <summary>Files in memory whose operations fail on demand. A failing write leaves half its bytes, as a full disk does.</summary>
+/// <summary>
+/// Files in memory whose operations fail on demand. A failing write leaves half its bytes, as a full disk does.
+/// </summary>
 public sealed class FailingFileStore : IFileStore
 {
     /// <summary>The files themselves, which never fail.</summary>

@@ -9,7 +9,8 @@ namespace Ardentine.Tests;
 internal sealed class MenuVisit : IDisposable
 {
     /// <param name="won">The levels won on Normal.</param>
-    public MenuVisit(Hands hands = Hands.Keyboard, int won = 0, Action<PlayerData>? progress = null, int fps = 60, IFileStore? cloud = null)
+    public MenuVisit(
+        Hands hands = Hands.Keyboard, int won = 0, Action<PlayerData>? progress = null, int fps = 60, IFileStore? cloud = null)
     {
         Run = new(fps, Files, cloud);
         Run.Runtime.IsDrawing = false;

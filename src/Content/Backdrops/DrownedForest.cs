@@ -25,7 +25,8 @@ internal sealed class DrownedForest : Place
     [
         Weather.InTheAir("mote", 40) with
         {
-            Direction = (20, 160), Speed = (0.1f, 0.5f), Size = (0.3f, 1), IsGlow = true, Color = Color.Hex(0xD0FFB0).WithAlpha(0.7f),
+            Direction = (20, 160), Speed = (0.1f, 0.5f), Size = (0.3f, 1), IsGlow = true,
+            Color = Color.Hex(0xD0FFB0).WithAlpha(0.7f),
         },
         Weather.InTheAir("leaf", 5) with
         {

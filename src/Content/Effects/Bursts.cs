@@ -19,11 +19,25 @@ public static class Bursts
         0.6f,
         Flash(Palette.Teal, 5) with { Life = 0.6f },
         Ring(Palette.Teal, 2),
-        new(Shapes.Cross) { Rate = 30, Life = 0.7f, Area = new(1.8f, 2), Direction = 90, Speed = (1.5f, 3), Size = (0.6f, 1.2f), Color = Color.Hex(0xB8FFE8) });
+        new(Shapes.Cross)
+        {
+            Rate = 30,
+            Life = 0.7f,
+            Area = new(1.8f, 2),
+            Direction = 90,
+            Speed = (1.5f, 3),
+            Size = (0.6f, 1.2f),
+            Color = Color.Hex(0xB8FFE8),
+        });
 
     /// <summary>Where a weapon lands.</summary>
     public static ParticleEffect Spark(Color color, float size = 1) =>
-        new(0.2f, Flash(color, 3 * size), Streaks(color, 10, 18 * size), Star(color, size * 1.2f), Star(Color.White, size * 0.85f));
+        new(
+            0.2f,
+            Flash(color, 3 * size),
+            Streaks(color, 10, 18 * size),
+            Star(color, size * 1.2f),
+            Star(Color.White, size * 0.85f));
 
     public static ParticleEffect Blood(Color color) => new(0.3f, Drops(Soot, 5, 9), Drops(color, 8, 11));
 
@@ -61,7 +75,12 @@ public static class Bursts
     public static ParticleEffect Dust(float size = 1) => new(
         0.4f,
         Smoke(DustColor, 4, 0.7f * size) with { Direction = (0, 20), Speed = (2 * size, 6 * size), Offset = new(0.2f, 0.12f) },
-        Smoke(DustColor, 4, 0.7f * size) with { Direction = (160, 180), Speed = (2 * size, 6 * size), Offset = new(-0.2f, 0.12f) });
+        Smoke(DustColor, 4, 0.7f * size) with
+        {
+            Direction = (160, 180),
+            Speed = (2 * size, 6 * size),
+            Offset = new(-0.2f, 0.12f),
+        });
 
     /// <summary>Something heavy meeting the floor.</summary>
     public static ParticleEffect Slam(float size = 1) => new(

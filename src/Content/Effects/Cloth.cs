@@ -1,6 +1,8 @@
 namespace Ardentine.Content.Effects;
 
-/// <summary>A scarf, a coat tail or a whip of hair that trails from its node. The sprite is drawn along +x from its pivot.</summary>
+/// <summary>
+/// A scarf, a coat tail or a whip of hair that trails from its node. The sprite is drawn along +x from its pivot.
+/// </summary>
 public sealed class Cloth(Sprite sprite) : Drawable
 {
     private const int Pieces = 10;
@@ -63,6 +65,10 @@ public sealed class Cloth(Sprite sprite) : Drawable
         // The sprite's top stays on top when the cloth streams behind the figure.
         var down = new Vector2(-tangent.Y, tangent.X) * (scale.X < 0 ? -size : size);
         var bounds = sprite.Bounds;
-        return new(_points[index] + (down * bounds.Min.Y), _points[index] + (down * bounds.Max.Y), (float)index / Pieces, Color.ToTint());
+        return new(
+            _points[index] + (down * bounds.Min.Y),
+            _points[index] + (down * bounds.Max.Y),
+            (float)index / Pieces,
+            Color.ToTint());
     }
 }

@@ -24,6 +24,7 @@ public sealed class LandingMark(Body shot, Color color, float radius) : Drawable
         list.AddInWorld(Shapes.Shadow, Matrix3x2.CreateScale(2.3f) * onFloor, Palette.Ink.WithAlpha(0.7f * alpha).ToTint());
         list.AddInWorld(Shapes.Shadow, Matrix3x2.CreateScale(2 * nearness) * onFloor, color.WithAlpha(alpha).ToTint());
         list.AddInWorld(Shapes.Ring, onFloor, color.WithAlpha(alpha).ToTint());
-        list.AddInWorld(Shapes.Glow, Matrix3x2.CreateScale(2.5f, 9) * onFloor, color.WithAlpha(0.6f * nearness).ToTint(isGlow: true));
+        list.AddInWorld(
+            Shapes.Glow, Matrix3x2.CreateScale(2.5f, 9) * onFloor, color.WithAlpha(0.6f * nearness).ToTint(isGlow: true));
     }
 }

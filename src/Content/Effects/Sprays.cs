@@ -7,7 +7,16 @@ public static class Sprays
         new(Shapes.Glow) { Burst = 1, Life = 0.2f, Size = size, Color = color, IsGlow = true, Fade = (0, 0.9f) };
 
     public static Spray Star(Color color, float size) =>
-        new(Shapes.Star) { Burst = 1, Life = 0.15f, Size = size * 1.1f, Growth = 0.55f, Angle = (-25, 25), Color = color, Fade = (0, 0.25f) };
+        new(Shapes.Star)
+        {
+            Burst = 1,
+            Life = 0.15f,
+            Size = size * 1.1f,
+            Growth = 0.55f,
+            Angle = (-25, 25),
+            Color = color,
+            Fade = (0, 0.25f),
+        };
 
     public static Spray Ring(Color color, float radius) =>
         new(Shapes.Ring) { Burst = 1, Life = 0.32f, Size = radius / 4, Growth = 4, Color = color, Fade = (0, 0.8f) };

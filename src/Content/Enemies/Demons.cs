@@ -25,8 +25,8 @@ public static class Demons
     }
 
     /// <summary>
-    /// Adds to a <see cref="Walker"/> a reaction with poise: it never breaks an attack, and the demon can strike or walk out of it,
-    /// so a rain of light blows does not keep it helpless.
+    /// Adds to a <see cref="Walker"/> a reaction with poise: it never breaks an attack, and the demon can strike or walk out of
+    /// it, so a rain of light blows does not keep it helpless.
     /// </summary>
     public static State AddShrug(this FighterGraph graph, string name, Clip clip, Symbol trigger)
     {
@@ -39,7 +39,9 @@ public static class Demons
 
     /// <summary>An ordinary blow with its spark and sound.</summary>
     /// <param name="hold">The hold that it starts instead, where it can.</param>
-    /// <param name="paired">The paired attack that it starts instead, where it can, and how far in front that puts the victim.</param>
+    /// <param name="paired">
+    /// The paired attack that it starts instead, where it can, and how far in front that puts the victim.
+    /// </param>
     public static HitElement Blow(
         this Figure figure,
         float radius,

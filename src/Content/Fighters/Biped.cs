@@ -58,7 +58,9 @@ public abstract class Biped
     /// <summary>It can grip what the near hand holds.</summary>
     public Limb FarArm { get; }
 
-    /// <summary>The start of most poses: both soles on the floor at the given x, hips moved, torso leaning forward, eyes level.</summary>
+    /// <summary>
+    /// The start of most poses: both soles on the floor at the given x, hips moved, torso leaning forward, eyes level.
+    /// </summary>
     public Pose Stand(float nearFoot, float farFoot, (float X, float Y) hips, float lean) => Skeleton.Rest
         .Move(Pelvis, hips.X, hips.Y)
         .Turn(Spine, -lean)
@@ -75,10 +77,12 @@ public abstract class Biped
         return gait.Step(pose, FarLeg, phase + 0.5f, 0, Size.Ankle);
     });
 
-    private Limb Leg(string name, float x) => Skeleton.Limb(name, Pelvis, x, 0, Size.Thigh, Size.Shin, LimbAim.Planted, Bend.Forward);
+    private Limb Leg(string name, float x) =>
+        Skeleton.Limb(name, Pelvis, x, 0, Size.Thigh, Size.Shin, LimbAim.Planted, Bend.Forward);
 
     private Limb Arm(string name, float x, Bone? grips) => Skeleton.Limb(
-        name, Spine, Size.Shoulder.X + x, Size.Shoulder.Y, Size.UpperArm, Size.Forearm, LimbAim.Swung, Bend.Back, Size.HasClaws, grips);
+        name, Spine, Size.Shoulder.X + x, Size.Shoulder.Y, Size.UpperArm, Size.Forearm, LimbAim.Swung,
+        Bend.Back, Size.HasClaws, grips);
 
     private void Dress(Limb limb, string[] parts, int layer)
     {

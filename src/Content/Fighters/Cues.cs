@@ -8,7 +8,14 @@ public static class Cues
     public static State At(this State state, float time, SoundClip sound, float volume = 1, float pitch = 1)
     {
         var index = IndexIn(GraphOf(state).Sounds, sound);
-        return state.With(() => new PlayAudioSource { FixedTime = false, Time = state.Share(time), Index = index, VolumeScale = volume, Pitch = pitch });
+        return state.With(() => new PlayAudioSource
+        {
+            FixedTime = false,
+            Time = state.Share(time),
+            Index = index,
+            VolumeScale = volume,
+            Pitch = pitch,
+        });
     }
 
     /// <summary>Plays an effect at a point of a bone, or of the figure itself.</summary>
@@ -19,7 +26,8 @@ public static class Cues
     }
 
     public static State Shakes(this State state, float time, float strength, float duration = 0.25f) =>
-        state.With(() => new ShakeCamera { FixedTime = false, Time = state.Share(time), Strength = strength, Duration = duration });
+        state.With(() =>
+            new ShakeCamera { FixedTime = false, Time = state.Share(time), Strength = strength, Duration = duration });
 
     /// <summary>Fires the figure's projectile emitter of that number.</summary>
     public static State Fires(this State state, float time, int emitter = 0) =>

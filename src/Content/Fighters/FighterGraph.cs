@@ -13,9 +13,12 @@ public sealed class FighterGraph : StateGraph
     /// <param name="idle">Where the figure goes when it has recovered.</param>
     /// <param name="flinch">How long a plain hit staggers it, in seconds; 0 if it does not flinch.</param>
     /// <param name="size">Scales the dust that it raises.</param>
-    public Reactions AddReactions(State idle, ReactionPoses poses, float flinch = 0.42f, float size = 1) => new(this, idle, poses, flinch, size);
+    public Reactions AddReactions(State idle, ReactionPoses poses, float flinch = 0.42f, float size = 1) =>
+        new(this, idle, poses, flinch, size);
 
-    /// <summary>Adds the state that a figure with <see cref="BasePersonController.DeathTrigger"/> enters from any other, and never leaves.</summary>
+    /// <summary>
+    /// Adds the state that a figure with <see cref="BasePersonController.DeathTrigger"/> enters from any other, and never leaves.
+    /// </summary>
     /// <param name="fade">How long the pose that it was killed in takes to give way, in seconds.</param>
     public State AddDeath(Clip clip, float fade = 0.25f)
     {

@@ -37,11 +37,19 @@ public sealed class Figure
     /// <summary>A body standing on the floor that the hero cannot walk through.</summary>
     public Figure Solid(float width, float height, float x = 0)
     {
-        Node.Add(new Collider { Kind = ColliderKind.Solid, Size = new(width, height), Offset = new(x, height / 2), Rounding = 0 });
+        Node.Add(new Collider
+        {
+            Kind = ColliderKind.Solid,
+            Size = new(width, height),
+            Offset = new(x, height / 2),
+            Rounding = 0,
+        });
         return this;
     }
 
-    /// <summary>An attack area that clips <see cref="Clip.Show"/> by its name, at a point of a bone or of the figure itself.</summary>
+    /// <summary>
+    /// An attack area that clips <see cref="Clip.Show"/> by its name, at a point of a bone or of the figure itself.
+    /// </summary>
     public Node Area(string name, Bone? bone, float x, float y, HitElement blow)
     {
         var area = Place(name, bone, x, y);
@@ -58,7 +66,9 @@ public sealed class Figure
         return blade.Add(new Trail { Switch = shownWith, Inner = inner, Outer = outer, Color = color, Layer = 40 });
     }
 
-    /// <summary>A place that fires projectiles, at a point of a bone or of the figure. <see cref="Cues.Fires"/> counts them from 0.</summary>
+    /// <summary>
+    /// A place that fires projectiles, at a point of a bone or of the figure. <see cref="Cues.Fires"/> counts them from 0.
+    /// </summary>
     public ProjectileEmitter Muzzle(Bone? bone, float x, float y, Func<Projectile> shot)
     {
         if (Node.Find<ProjectileLauncher>() is null)
@@ -88,7 +98,9 @@ public sealed class Figure
 
     public SoundSource Sound(SoundClip clip) => Node.AddChild("sound").Add(new SoundSource(clip) { RingsOut = true });
 
-    /// <summary>Gives the figure its rules, wired to the shadow, effects and sounds of its flesh, and returns the finished node.</summary>
+    /// <summary>
+    /// Gives the figure its rules, wired to the shadow, effects and sounds of its flesh, and returns the finished node.
+    /// </summary>
     public Node Finish(BasePersonController person, Flesh flesh)
     {
         if (!person.IsPlayer && Node.Find<WoundFlare>() is null)

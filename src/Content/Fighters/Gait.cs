@@ -1,6 +1,8 @@
 namespace Ardentine.Content.Fighters;
 
-/// <summary>How legs carry a figure. A foot on the floor moves back exactly as fast as the figure goes, so it never slides.</summary>
+/// <summary>
+/// How legs carry a figure. A foot on the floor moves back exactly as fast as the figure goes, so it never slides.
+/// </summary>
 /// <param name="Speed">Units a second.</param>
 /// <param name="Stride">How far a foot travels under the body.</param>
 /// <param name="Lift">How high it rises on the way forward.</param>
@@ -18,7 +20,9 @@ public sealed record Gait(float Speed, float Stride, float Lift, float Contact =
 
     public Clip Cycle(Func<float, Pose> poseAt) => Clip.Cycle(Period, poseAt, keys: 32).Advance(Speed);
 
-    /// <summary>Plants a leg that lands at phase 0 and steps about the point (<paramref name="x"/>, <paramref name="ankle"/>).</summary>
+    /// <summary>
+    /// Plants a leg that lands at phase 0 and steps about the point (<paramref name="x"/>, <paramref name="ankle"/>).
+    /// </summary>
     public Pose Step(Pose pose, Limb leg, float phase, float x, float ankle)
     {
         phase -= MathF.Floor(phase);

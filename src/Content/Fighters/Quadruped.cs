@@ -3,7 +3,9 @@ using Footing = (float X, float Y, float Angle);
 namespace Ardentine.Content.Fighters;
 
 /// <summary>The skeleton of everyone on four legs. Its back bends in the middle, between chest and rump.</summary>
-/// <remarks>It wears the sheet's "chest", "rump", "head", "shoulder", "foreleg", "forefoot", "haunch", "shank" and "hindfoot".</remarks>
+/// <remarks>
+/// It wears the sheet's "chest", "rump", "head", "shoulder", "foreleg", "forefoot", "haunch", "shank" and "hindfoot".
+/// </remarks>
 public abstract class Quadruped
 {
     private static readonly Color FarShade = new(0.62f, 0.58f, 0.68f);
@@ -68,10 +70,14 @@ public abstract class Quadruped
         .Plant(FarHind, Size.Hind.Joint.X + hind.X + Size.Spread, Size.Hind.Ankle + (hind.Y * 0.8f), hind.Angle);
 
     /// <summary>One foot after another, evenly.</summary>
-    protected Pose Walk(Pose body, Gait gait, float phase) => Step(body, gait, phase, farHind: 0.5f, nearFore: 0.25f, farFore: 0.75f);
+    protected Pose Walk(Pose body, Gait gait, float phase) =>
+        Step(body, gait, phase, farHind: 0.5f, nearFore: 0.25f, farFore: 0.75f);
 
-    /// <summary>The hind feet drive from phase 0, the forefeet catch from 0.4, and all four are gathered in the air at 0.9.</summary>
-    protected Pose Gallop(Pose body, Gait gait, float phase) => Step(body, gait, phase, farHind: 0.09f, nearFore: 0.43f, farFore: 0.53f);
+    /// <summary>
+    /// The hind feet drive from phase 0, the forefeet catch from 0.4, and all four are gathered in the air at 0.9.
+    /// </summary>
+    protected Pose Gallop(Pose body, Gait gait, float phase) =>
+        Step(body, gait, phase, farHind: 0.09f, nearFore: 0.43f, farFore: 0.53f);
 
     private Pose Step(Pose pose, Gait gait, float phase, float farHind, float nearFore, float farFore)
     {

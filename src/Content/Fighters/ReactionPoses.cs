@@ -9,10 +9,12 @@ namespace Ardentine.Content.Fighters;
 /// <param name="Flat">Lying on the floor.</param>
 /// <param name="Sitting">The first effort to rise.</param>
 /// <param name="Kneeling">Halfway between the floor and standing.</param>
-public sealed record ReactionPoses(Pose Guard, Pose Flinch, Pose Arched, Pose Limp, Pose Jolted, Pose Flat, Pose Sitting, Pose Kneeling)
+public sealed record ReactionPoses(
+    Pose Guard, Pose Flinch, Pose Arched, Pose Limp, Pose Jolted, Pose Flat, Pose Sitting, Pose Kneeling)
 {
     /// <summary>A plain hit taken on the feet, and the way back to the guard.</summary>
-    public Clip Wince(float seconds) => Clip.Once(seconds).Pose(0, Flinch).Pose(seconds * 0.45f, Flinch.Toward(Guard, 0.25f)).Pose(seconds, Guard);
+    public Clip Wince(float seconds) =>
+        Clip.Once(seconds).Pose(0, Flinch).Pose(seconds * 0.45f, Flinch.Toward(Guard, 0.25f)).Pose(seconds, Guard);
 
     /// <summary>Poses that suit any biped, scaled to its legs.</summary>
     /// <param name="back">How thick it is behind the spine, which is how high the pelvis lies.</param>
@@ -21,17 +23,19 @@ public sealed record ReactionPoses(Pose Guard, Pose Flinch, Pose Arched, Pose Li
         var (hip, leg) = (body.Size.HipHeight, body.Size.Thigh + body.Size.Shin);
 
         // Tipped about the pelvis; feet are given from the hips in leg lengths, hands by direction.
-        Pose Tipped(float turn, float height, float bow, Vector2 nearFoot, Vector2 farFoot, float nearHand, float farHand) => guard
-            .Turn(body.Root, turn).Move(body.Root, 0, height - hip).Move(body.Pelvis, 0, 0)
-            .Turn(body.Spine, -bow).Turn(body.Head, -bow * 0.7f)
-            .Plant(body.NearLeg, nearFoot.X * leg, hip + (nearFoot.Y * leg), -35)
-            .Plant(body.FarLeg, farFoot.X * leg, hip + (farFoot.Y * leg), -50)
-            .Swing(body.NearArm, nearHand, 0.88f, body.Size.HasClaws ? -70 : nearHand)
-            .Swing(body.FarArm, farHand, 0.8f, body.Size.HasClaws ? -70 : farHand).Grip(body.FarArm, 0, firmness: 0);
+        Pose Tipped(float turn, float height, float bow, Vector2 nearFoot, Vector2 farFoot, float nearHand, float farHand) =>
+            guard.Turn(body.Root, turn).Move(body.Root, 0, height - hip).Move(body.Pelvis, 0, 0)
+                .Turn(body.Spine, -bow).Turn(body.Head, -bow * 0.7f)
+                .Plant(body.NearLeg, nearFoot.X * leg, hip + (nearFoot.Y * leg), -35)
+                .Plant(body.FarLeg, farFoot.X * leg, hip + (farFoot.Y * leg), -50)
+                .Swing(body.NearArm, nearHand, 0.88f, body.Size.HasClaws ? -70 : nearHand)
+                .Swing(body.FarArm, farHand, 0.8f, body.Size.HasClaws ? -70 : farHand).Grip(body.FarArm, 0, firmness: 0);
 
         var recoil = guard
             .Move(body.Pelvis, -0.14f * leg, -0.16f * leg).Turn(body.Spine, 24).Turn(body.Head, 22)
-            .Swing(body.NearArm, -35, 0.8f, body.Size.HasClaws ? -60 : -20).Swing(body.FarArm, 15, 0.75f, -40).Grip(body.FarArm, 0, firmness: 0);
+            .Swing(body.NearArm, -35, 0.8f, body.Size.HasClaws ? -60 : -20)
+            .Swing(body.FarArm, 15, 0.75f, -40)
+            .Grip(body.FarArm, 0, firmness: 0);
         return new(
             guard,
             recoil,

@@ -74,7 +74,9 @@ public sealed class Reactions
 
     public State GettingUp { get; }
 
-    /// <summary>Adds a fall of its own for one who is killed on his feet. He needs <see cref="BasePersonController.DeathTrigger"/>.</summary>
+    /// <summary>
+    /// Adds a fall of its own for one who is killed on his feet. He needs <see cref="BasePersonController.DeathTrigger"/>.
+    /// </summary>
     public State AddDying(Clip clip)
     {
         var graph = Lying.Graph;
@@ -83,7 +85,8 @@ public sealed class Reactions
             .To(Launched, When.Trigger(Params.DamageLiftUp));
 
         // Ahead of the plain collapse, which the same hit asks for.
-        graph.Interrupts.Insert(0, new(dying, [When.Trigger(Params.DeathTrigger), When.False(Params.InAir)], After: 0, Fade: 0.05f));
+        graph.Interrupts.Insert(
+            0, new(dying, [When.Trigger(Params.DeathTrigger), When.False(Params.InAir)], After: 0, Fade: 0.05f));
         graph.Forget(TriggerLife, Params.DeathTrigger);
         return dying;
     }

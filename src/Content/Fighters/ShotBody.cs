@@ -3,7 +3,9 @@ using Ardentine.Content.Effects;
 
 namespace Ardentine.Content.Fighters;
 
-/// <summary>A projectile being put together. It flies in a halo and leaves a wake, so that it shows against any backdrop.</summary>
+/// <summary>
+/// A projectile being put together. It flies in a halo and leaves a wake, so that it shows against any backdrop.
+/// </summary>
 public sealed class ShotBody
 {
     private readonly Color _glow;
@@ -46,7 +48,8 @@ public sealed class ShotBody
         return this;
     }
 
-    public Emitter Effect(ParticleEffect effect) => Node.AddChild("impact").Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
+    public Emitter Effect(ParticleEffect effect) =>
+        Node.AddChild("impact").Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
 
     public SoundSource Sound(SoundClip clip) => Node.Add(new SoundSource(clip));
 

@@ -86,11 +86,17 @@ public static partial class Dorrin
         var node = figure.Area($"{weapon.Name} wave", bone: null, side * strike.X, strike.Y, wave);
         node.LocalScale = new(side, 1);
         node.Add(new SpriteView(HeroEffects.Sheet[$"{weapon.Name.ToLowerInvariant()}Wave"]));
-        node.Add(new Emitter(HeroEffects.Wake(weapon.Color)) { PlaysOnEnable = true, SortingOrder = SortingOrders.Hero, Layer = -1 });
+        node.Add(new Emitter(HeroEffects.Wake(weapon.Color))
+        {
+            PlaysOnEnable = true,
+            SortingOrder = SortingOrders.Hero,
+            Layer = -1,
+        });
         return wave;
     }
 
-    private static Emitter Drawn(Figure figure, Arsenal weapon) => figure.Effect(HeroEffects.Drawn(weapon.Color), Rig.Weapon, x: 1.3f);
+    private static Emitter Drawn(Figure figure, Arsenal weapon) =>
+        figure.Effect(HeroEffects.Drawn(weapon.Color), Rig.Weapon, x: 1.3f);
 
     /// <summary>Marks each change of weapon with a sound and a flash of the new one's colour.</summary>
     private sealed class Flourish(HeroController hero, SoundSource sound, Emitter[] flashes) : Component

@@ -2,11 +2,14 @@ using Ardentine.Content.Fighters;
 
 namespace Ardentine.Content.Hero;
 
-/// <summary>The warden's skeleton: a biped with a weapon in the near hand, a pistol in each, and a face that shows effort.</summary>
+/// <summary>
+/// The warden's skeleton: a biped with a weapon in the near hand, a pistol in each, and a face that shows effort.
+/// </summary>
 internal sealed class DorrinBody : Biped
 {
     private static readonly Proportions Measures =
-        new(Thigh: 0.78f, Shin: 0.76f, Ankle: 0.14f, UpperArm: 0.56f, Forearm: 0.54f, Neck: new(0.05f, 0.99f), Shoulder: new(0, 0.8f));
+        new(Thigh: 0.78f, Shin: 0.76f, Ankle: 0.14f, UpperArm: 0.56f, Forearm: 0.54f,
+            Neck: new(0.05f, 0.99f), Shoulder: new(0, 0.8f));
 
     public DorrinBody()
         : base(Art.Sheet("Hero/Dorrin"), Measures)

@@ -36,7 +36,9 @@ internal sealed class CloudFolder(IFileStore files, Action<string> warn)
         return true;
     }
 
-    /// <summary>Unchecked, one lying file would outrank every good version for ever, and replace the progress everywhere.</summary>
+    /// <summary>
+    /// Unchecked, one lying file would outrank every good version for ever, and replace the progress everywhere.
+    /// </summary>
     private static bool IsBelievable(PlayerData data, long playedSeconds)
     {
         data.CheckProperties();

@@ -3,7 +3,9 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Services;
 
-/// <summary>Drops a plate in at the top of the view for each new achievement, one after another, whatever the scene does.</summary>
+/// <summary>
+/// Drops a plate in at the top of the view for each new achievement, one after another, whatever the scene does.
+/// </summary>
 internal sealed class UnlockNotices
 {
     private const float SlideTime = 0.35f;

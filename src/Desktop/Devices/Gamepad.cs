@@ -29,7 +29,9 @@ internal sealed unsafe class Gamepad(SDL_Gamepad* pad) : IDisposable
             _ = isDown ? _buttons.Add(key) : _buttons.Remove(key);
     }
 
-    /// <summary>Reads both axes of the stick at one moment: their events come apart, and half a move may point anywhere.</summary>
+    /// <summary>
+    /// Reads both axes of the stick at one moment: their events come apart, and half a move may point anywhere.
+    /// </summary>
     public void ReadAxes()
     {
         _direction = Stick.Direction(new(Axis(SDL_GAMEPAD_AXIS_LEFTX), Axis(SDL_GAMEPAD_AXIS_LEFTY)), _direction);

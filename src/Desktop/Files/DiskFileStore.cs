@@ -24,7 +24,9 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    /// <summary>Anything may lie in a shared folder: a file is cut at <see cref="LargestFile"/>, and so reads as damaged.</summary>
+    /// <summary>
+    /// Anything may lie in a shared folder: a file is cut at <see cref="LargestFile"/>, and so reads as damaged.
+    /// </summary>
     public byte[] Read(string name)
     {
         // Opening a pipe would wait for ever; like an empty file, it has no length.

@@ -39,7 +39,9 @@ public sealed unsafe class Raster : IDisposable
     /// <summary>Bytes from one row to the next.</summary>
     public int Pitch => _stride * sizeof(uint);
 
-    /// <summary>The parts that are worth drawing: a grid over the sprite, each cell trimmed and the empty ones left out.</summary>
+    /// <summary>
+    /// The parts that are worth drawing: a grid over the sprite, each cell trimmed and the empty ones left out.
+    /// </summary>
     public List<SKRectI> Cells { get; } = [];
 
     /// <summary>The address of a pixel; the border lies outside 0 to the size.</summary>

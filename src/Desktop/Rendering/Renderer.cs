@@ -3,7 +3,9 @@ namespace Ardentine.Desktop;
 /// <summary>Draws a runtime's frames, and decides which art is kept ready for them.</summary>
 public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
 {
-    /// <summary>A window that is being dragged to a new size is redrawn from the old atlas until it has rested this long.</summary>
+    /// <summary>
+    /// A window that is being dragged to a new size is redrawn from the old atlas until it has rested this long.
+    /// </summary>
     private const int RestingFrames = 10;
 
     private readonly Atlas _atlas = new(target);

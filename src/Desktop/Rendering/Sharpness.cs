@@ -22,7 +22,8 @@ internal readonly record struct Sharpness(float World, float Interface)
         return new Sharpness((world > 0 ? world : canvas) * zoom, canvas * zoom);
     }
 
-    public static bool IsScenery(Sprite sprite) => sprite is SvgSprite && sprite.Bounds.Width * sprite.Bounds.Height > SceneryArea;
+    public static bool IsScenery(Sprite sprite) =>
+        sprite is SvgSprite && sprite.Bounds.Width * sprite.Bounds.Height > SceneryArea;
 
     public float ScaleFor(Sprite sprite, bool isInterface)
     {
@@ -37,14 +38,17 @@ internal readonly record struct Sharpness(float World, float Interface)
         return density < 1 ? MathF.Max(scale, oversampled) * density : MathF.Max(scale * density, oversampled);
     }
 
-    /// <summary>The sprite's scale, halved for a small sprite that is shown so shrunken that filtering would skip pixels.</summary>
+    /// <summary>
+    /// The sprite's scale, halved for a small sprite that is shown so shrunken that filtering would skip pixels.
+    /// </summary>
     public float ScaleFor(in Quad quad, float zoom)
     {
         var scale = ScaleFor(quad.Sprite, quad.IsInterface);
         if (quad.Sprite is not SvgSprite { Density: >= 1 } sprite || IsScenery(sprite))
             return scale;
 
-        var onScreen = new Vector2(Vector2.Distance(quad.TopLeft, quad.TopRight), Vector2.Distance(quad.TopLeft, quad.BottomLeft));
+        var onScreen = new Vector2(
+            Vector2.Distance(quad.TopLeft, quad.TopRight), Vector2.Distance(quad.TopLeft, quad.BottomLeft));
         var shown = onScreen * zoom / Vector2.Abs(quad.Source.Size * sprite.Bounds.Size);
         for (var halvings = 0; halvings < MostHalvings && scale > MathF.Max(shown.X, shown.Y) * MostShrinking; halvings++)
             scale /= 2;

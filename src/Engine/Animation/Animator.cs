@@ -1,6 +1,8 @@
 namespace Ardentine.Engine.Animation;
 
-/// <summary>Plays a state graph on its node: moves it, switches nodes below it, and poses its <see cref="Puppet"/>, if it has one.</summary>
+/// <summary>
+/// Plays a state graph on its node: moves it, switches nodes below it, and poses its <see cref="Puppet"/>, if it has one.
+/// </summary>
 public sealed partial class Animator(StateGraph graph) : Component
 {
     private readonly Dictionary<State, StateBehaviour[]> _behavioursByState = [];
@@ -59,7 +61,8 @@ public sealed partial class Animator(StateGraph graph) : Component
         for (var i = 0; State.IsInterruptible && i < Graph.Interrupts.Count; i++)
         {
             var interrupt = Graph.Interrupts[i];
-            if (interrupt.IsOpen(this, Time) && (interrupt.Target != State || Array.Exists(interrupt.Conditions, static when => when.IsTrigger)))
+            if (interrupt.IsOpen(this, Time)
+                && (interrupt.Target != State || Array.Exists(interrupt.Conditions, static when => when.IsTrigger)))
                 return interrupt;
         }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ardentine.Engine.Animation;
 
-/// <summary>One animation: key poses, the ground it covers, and when nodes such as attack areas are on. Times are seconds.</summary>
+/// <summary>
+/// One animation: key poses, the ground it covers, and when nodes such as attack areas are on. Times are seconds.
+/// </summary>
 public sealed class Clip
 {
     private readonly List<(float Time, Pose Pose, Ease Ease)> _keys = [];

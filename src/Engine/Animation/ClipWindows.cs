@@ -1,6 +1,8 @@
 namespace Ardentine.Engine.Animation;
 
-/// <summary>Switches on the nodes that a clip shows. Each window is open for at least a frame, even if one frame jumps it.</summary>
+/// <summary>
+/// Switches on the nodes that a clip shows. Each window is open for at least a frame, even if one frame jumps it.
+/// </summary>
 internal sealed class ClipWindows(Node figure)
 {
     private readonly Dictionary<string, Node> _nodes = [];

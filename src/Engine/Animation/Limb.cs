@@ -22,10 +22,14 @@ public sealed record Limb(Bone Upper, Bone Lower, Bone End, LimbAim Aim, Bend Be
     // Its numbers in a pose: x and y, or direction and reach; the end's angle; how firmly and where it grips.
     internal const int First = 0, Second = 1, EndAngle = 2, Grip = 3, GripAt = 4, ChannelCount = 5;
 
-    /// <summary>Whether the end's angle counts from the lower bone, as for a claw, instead of from the ground, as for a foot or a weapon.</summary>
+    /// <summary>
+    /// Whether the end's angle counts from the lower bone, as for a claw, instead of from the ground, as for a foot or a weapon.
+    /// </summary>
     public bool EndFollows { get; init; }
 
-    /// <summary>The bone that this limb's end can take hold of, such as the hand with a long weapon. It must be added before this limb.</summary>
+    /// <summary>
+    /// The bone that this limb's end can take hold of, such as the hand with a long weapon. It must be added before this limb.
+    /// </summary>
     public Bone? Grips { get; init; }
 
     public float UpperLength => -Lower.Position.Y;

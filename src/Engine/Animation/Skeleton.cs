@@ -1,6 +1,8 @@
 namespace Ardentine.Engine.Animation;
 
-/// <summary>The bones of one kind of figure, which faces right with its feet at height 0. Finish it before making poses.</summary>
+/// <summary>
+/// The bones of one kind of figure, which faces right with its feet at height 0. Finish it before making poses.
+/// </summary>
 public sealed class Skeleton
 {
     private readonly List<Bone> _bones = [];
@@ -31,13 +33,20 @@ public sealed class Skeleton
 
     public Bone Bone(string name, Bone parent, float x, float y) => Add(name, parent, new(x, y));
 
-    /// <summary>Adds a limb whose first joint is at (x, y) in its parent. Its bones are "name", "name.lower" and "name.end".</summary>
+    /// <summary>
+    /// Adds a limb whose first joint is at (x, y) in its parent. Its bones are "name", "name.lower" and "name.end".
+    /// </summary>
     public Limb Limb(
-        string name, Bone parent, float x, float y, float upper, float lower, LimbAim aim, Bend bend, bool endFollows = false, Bone? grips = null)
+        string name, Bone parent, float x, float y, float upper, float lower, LimbAim aim, Bend bend,
+        bool endFollows = false, Bone? grips = null)
     {
         var first = Bone(name, parent, x, y);
         var second = Bone($"{name}.lower", first, 0, -upper);
-        var limb = new Limb(first, second, Bone($"{name}.end", second, 0, -lower), aim, bend) { EndFollows = endFollows, Grips = grips };
+        var limb = new Limb(first, second, Bone($"{name}.end", second, 0, -lower), aim, bend)
+        {
+            EndFollows = endFollows,
+            Grips = grips,
+        };
         ChannelCount += Animation.Limb.ChannelCount;
         AngleChannels.Add(limb.Channel + Animation.Limb.EndAngle);
         if (aim == LimbAim.Swung)

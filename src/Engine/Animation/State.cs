@@ -5,7 +5,8 @@ public sealed class State
 {
     private readonly Symbol[] _tags;
 
-    internal State(StateGraph graph, string name, Clip clip, Symbol[] tags) => (Graph, Name, Clip, _tags) = (graph, name, clip, tags);
+    internal State(StateGraph graph, string name, Clip clip, Symbol[] tags) =>
+        (Graph, Name, Clip, _tags) = (graph, name, clip, tags);
 
     public StateGraph Graph { get; }
 

@@ -18,7 +18,8 @@ public class StateGraph
 
     internal List<(Symbol Trigger, float Seconds)> Lifetimes { get; } = [];
 
-    public State this[string name] => _states.Find(state => state.Name == name) ?? throw new KeyNotFoundException($"No state '{name}'.");
+    public State this[string name] =>
+        _states.Find(state => state.Name == name) ?? throw new KeyNotFoundException($"No state '{name}'.");
 
     public State State(string name, Clip clip, params Symbol[] tags)
     {

@@ -1,6 +1,8 @@
 namespace Ardentine.Engine.Animation;
 
-/// <summary>A way into a state, open from <paramref name="After"/> seconds of the present state's clip while all conditions hold.</summary>
+/// <summary>
+/// A way into a state, open from <paramref name="After"/> seconds of the present state's clip while all conditions hold.
+/// </summary>
 /// <param name="Fade">How long the old pose takes to give way, in seconds.</param>
 public sealed record Transition(State Target, When[] Conditions, float After, float Fade)
 {

@@ -1,6 +1,8 @@
 namespace Ardentine.Engine.Audio;
 
-/// <summary>Sums what is playing into one stereo stream. Nothing that the game can ask depends on whether anyone listens.</summary>
+/// <summary>
+/// Sums what is playing into one stereo stream. Nothing that the game can ask depends on whether anyone listens.
+/// </summary>
 public sealed partial class Mixer(Clock clock)
 {
     /// <summary>The level, in decibels, at which a group is silent.</summary>

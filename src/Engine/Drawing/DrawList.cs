@@ -27,8 +27,10 @@ public sealed partial class DrawList
     /// <summary>Adds a quad, unless it cannot be seen.</summary>
     public void Add(in Quad quad)
     {
-        var min = Vector2.MinNative(Vector2.MinNative(quad.TopLeft, quad.TopRight), Vector2.MinNative(quad.BottomLeft, quad.BottomRight));
-        var max = Vector2.MaxNative(Vector2.MaxNative(quad.TopLeft, quad.TopRight), Vector2.MaxNative(quad.BottomLeft, quad.BottomRight));
+        var min = Vector2.MinNative(
+            Vector2.MinNative(quad.TopLeft, quad.TopRight), Vector2.MinNative(quad.BottomLeft, quad.BottomRight));
+        var max = Vector2.MaxNative(
+            Vector2.MaxNative(quad.TopLeft, quad.TopRight), Vector2.MaxNative(quad.BottomLeft, quad.BottomRight));
         if (_view.Overlaps(new(min, max)) && Vector4.Sum(quad.LeftTint + quad.RightTint) > SmallestTint)
             _quads.Add(quad);
     }
@@ -41,10 +43,13 @@ public sealed partial class DrawList
         var corner = Vector2.Transform(bounds.Min, toView);
         var across = new Vector2(toView.M11, toView.M12) * bounds.Width;
         var down = new Vector2(toView.M21, toView.M22) * bounds.Height;
-        Add(new(sprite, Box.Unit, corner, corner + across, corner + across + down, corner + down, tint, tint, IsInterface: false));
+        Add(new(
+            sprite, Box.Unit, corner, corner + across, corner + across + down, corner + down, tint, tint, IsInterface: false));
     }
 
-    /// <summary>Adds one piece of a ribbon: the sprite's columns from one share of its width to another, between two edges.</summary>
+    /// <summary>
+    /// Adds one piece of a ribbon: the sprite's columns from one share of its width to another, between two edges.
+    /// </summary>
     public void AddInWorld(Sprite sprite, in RibbonEdge left, in RibbonEdge right) => Add(new(
         sprite,
         new(new(left.Along, 0), new(right.Along, 1)),
@@ -72,7 +77,8 @@ public sealed partial class DrawList
 
         _keys.Sort();
         foreach (var key in CollectionsMarshal.AsSpan(_keys))
-            Log.Guard((Drawable: _drawables[(int)(key & ((1 << IndexBits) - 1))], List: this), static it => it.Drawable.Draw(it.List));
+            Log.Guard((Drawable: _drawables[(int)(key & ((1 << IndexBits) - 1))], List: this), static it =>
+                it.Drawable.Draw(it.List));
         _drawables.Clear();
     }
 

@@ -39,7 +39,9 @@ public sealed class SpriteSheet
 
     public SvgSprite? Find(string id) => _sprites.GetValueOrDefault(id);
 
-    /// <summary>One picture made of this sheet's drawings, from back to front. They lose their rims and are not clipped.</summary>
+    /// <summary>
+    /// One picture made of this sheet's drawings, from back to front. They lose their rims and are not clipped.
+    /// </summary>
     /// <param name="pieces">Each drawing, with a transform from its art pixels to those of the picture.</param>
     public SvgSprite Collage(string name, Box bounds, IReadOnlyList<(SvgSprite Drawing, Matrix3x2 Place)> pieces)
     {

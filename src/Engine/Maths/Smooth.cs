@@ -21,5 +21,7 @@ public static class Smooth
 
     /// <inheritdoc cref="Damp(float, float, ref float, float, float)"/>
     public static Vector2 Damp(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float delta) =>
-        new(Damp(current.X, target.X, ref velocity.X, smoothTime, delta), Damp(current.Y, target.Y, ref velocity.Y, smoothTime, delta));
+        new(
+            Damp(current.X, target.X, ref velocity.X, smoothTime, delta),
+            Damp(current.Y, target.Y, ref velocity.Y, smoothTime, delta));
 }

@@ -1,6 +1,8 @@
 namespace Ardentine.Engine.Physics;
 
-/// <summary>A circle in free flight. It moves its node in fixed steps and cannot skip through a sensor, however fast it is.</summary>
+/// <summary>
+/// A circle in free flight. It moves its node in fixed steps and cannot skip through a sensor, however fast it is.
+/// </summary>
 public sealed class Body : Component
 {
     private Vector2 _position;
@@ -34,7 +36,8 @@ public sealed class Body : Component
         FollowNode();
         var velocity = Velocity - new Vector2(0, Gravity * Clock.FixedStep);
         var next = _position + ((Velocity + velocity) / 2 * Clock.FixedStep);
-        var contact = Runtime.Physics.Sweep(_position, next, Radius, CanTouch, static (collider, test) => test?.Invoke(collider) ?? true);
+        var contact = Runtime.Physics.Sweep(
+            _position, next, Radius, CanTouch, static (collider, test) => test?.Invoke(collider) ?? true);
         (_position, Velocity) = (next, velocity);
         if (contact is var (collider, position))
         {

@@ -1,6 +1,8 @@
 namespace Ardentine.Engine.Physics;
 
-/// <summary>The running colliders and bodies of a runtime. Queries answer in the order in which colliders were switched on.</summary>
+/// <summary>
+/// The running colliders and bodies of a runtime. Queries answer in the order in which colliders were switched on.
+/// </summary>
 public sealed class PhysicsWorld
 {
     private const float Skin = 0.001f;
@@ -44,7 +46,8 @@ public sealed class PhysicsWorld
     internal Roster<Collider> Colliders(ColliderKind kind) => kind == ColliderKind.Sensor ? _sensors : _solids;
 
     /// <summary>The first accepted sensor that a moving circle touches, and where the circle is then.</summary>
-    internal (Collider Collider, Vector2 Position)? Sweep<T>(Vector2 from, Vector2 to, float radius, T state, Func<Collider, T, bool> accepts)
+    internal (Collider Collider, Vector2 Position)? Sweep<T>(
+        Vector2 from, Vector2 to, float radius, T state, Func<Collider, T, bool> accepts)
     {
         var reach = Vector2.Distance(from, to);
         var direction = reach > 0 ? (to - from) / reach : default;

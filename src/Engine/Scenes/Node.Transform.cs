@@ -119,7 +119,8 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, World);
 
     /// <summary>A world point in the node's own space; its origin when the node is scaled flat.</summary>
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(World, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(World, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     private void ComputeWorld()
     {

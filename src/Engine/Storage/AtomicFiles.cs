@@ -13,7 +13,9 @@ public static class AtomicFiles
     /// <summary>Moves a damaged file to a name that is not taken, and returns that name.</summary>
     public static string SetAside(this IFileStore files, string name)
     {
-        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.damaged{number}").First(each => !files.Exists(each));
+        var free = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{name}.damaged{number}")
+            .First(each => !files.Exists(each));
         files.Move(name, free);
         return free;
     }

@@ -8,7 +8,9 @@ public sealed class Worker(Runtime runtime, bool hasThread) : IDisposable
 {
     private Task _last = Task.CompletedTask;
 
-    /// <summary>Queues a job, which must not touch the runtime. One that throws is answered by <paramref name="failed"/>.</summary>
+    /// <summary>
+    /// Queues a job, which must not touch the runtime. One that throws is answered by <paramref name="failed"/>.
+    /// </summary>
     public void Add<T>(Func<T> job, Action<T> done, Action<Exception> failed)
     {
         if (hasThread)

@@ -25,7 +25,8 @@ public sealed class Routine
     public void Stop() => _isStopped = true;
 
     internal bool IsDue(Clock clock) =>
-        _frame < clock.Frame && (_waitsFor == WaitKind.NextFrame || (_waitsFor == WaitKind.Seconds && clock.Time >= _due - Clock.Tolerance));
+        _frame < clock.Frame
+        && (_waitsFor == WaitKind.NextFrame || (_waitsFor == WaitKind.Seconds && clock.Time >= _due - Clock.Tolerance));
 
     internal void Resume(Clock clock)
     {

@@ -34,7 +34,8 @@ public static class NodeTweens
 
     /// <inheritdoc cref="Tween.Shake"/>
     public static Tween Shake(this Node node, float duration, float strength, int vibrato = 10) =>
-        Tween.Shake(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, strength, vibrato, randomness: 90);
+        Tween.Shake(
+            node, () => node.LocalPosition, value => node.LocalPosition = value, duration, strength, vibrato, randomness: 90);
 
     public static Tween TweenColor(this SpriteView view, Color to, float duration) =>
         Tween.Of(view.Node, () => view.Color, value => view.Color = value, to, duration);

@@ -123,7 +123,8 @@ public sealed partial class Tween
         }
     }
 
-    private void Apply(float share) => _set(_shake is null ? Vector4.Lerp(_from, _to, _ease.At(share)) : _from + _shake.At(share));
+    private void Apply(float share) =>
+        _set(_shake is null ? Vector4.Lerp(_from, _to, _ease.At(share)) : _from + _shake.At(share));
 
     private void TakeStartValue()
     {

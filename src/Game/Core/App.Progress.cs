@@ -8,7 +8,9 @@ public static partial class App
     /// </summary>
     public static PlayerData LoadPlayerData() => CachedPlayerData.Copy();
 
-    /// <summary>Makes the record the current one and writes it to the file, then to the cloud unless that is further on.</summary>
+    /// <summary>
+    /// Makes the record the current one and writes it to the file, then to the cloud unless that is further on.
+    /// </summary>
     public static void SavePlayerData(PlayerData data)
     {
         data.PlayedTime++;

@@ -1,6 +1,8 @@
 namespace Ardentine.Core;
 
-/// <summary>The overlay that covers the screen, loads a scene and uncovers it. Its node is active only while it does so.</summary>
+/// <summary>
+/// The overlay that covers the screen, loads a scene and uncovers it. Its node is active only while it does so.
+/// </summary>
 public sealed class SceneLoader : Component
 {
     /// <summary>Further than any view is wide.</summary>

@@ -10,7 +10,9 @@ public sealed class BossFightTests
     private const int ReactionFrames = 8;
     private const int ShortestWindUp = Fps / 2;
 
-    /// <summary>The places where the hero waits: at the far wall, in the middle, close up, behind the boss, and in the air.</summary>
+    /// <summary>
+    /// The places where the hero waits: at the far wall, in the middle, close up, behind the boss, and in the air.
+    /// </summary>
     private static readonly Vector2[] Spots = [new(-8, 0), new(0, 0), new(4, 0), new(10, 0), new(-3, 1)];
 
     /// <summary>A way to go, and the frames at which to press jump.</summary>
@@ -90,7 +92,9 @@ public sealed class BossFightTests
         }
     }
 
-    /// <summary>Each blow on a hero who was on his feet, with the last move that the boss began a wind-up's time before it.</summary>
+    /// <summary>
+    /// Each blow on a hero who was on his feet, with the last move that the boss began a wind-up's time before it.
+    /// </summary>
     private static List<Wound> Wounds(int level, Vector2 spot)
     {
         using var fight = new BossRehearsal(level, spot);

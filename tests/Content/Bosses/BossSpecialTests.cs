@@ -42,7 +42,8 @@ public sealed class BossSpecialTests
         var landings = new HashSet<float>();
         run.PlayUntil(() =>
         {
-            landings.UnionWith(run.Runtime.Scene.FindAll<Projectile>().Where(shell => !shell.Body.IsFlying).Select(shell => shell.Node.X));
+            landings.UnionWith(
+                run.Runtime.Scene.FindAll<Projectile>().Where(shell => !shell.Body.IsFlying).Select(shell => shell.Node.X));
             return king.IsStandState;
         });
 

@@ -117,7 +117,8 @@ public sealed class CastTests
                 Strike(demon, 1000, last);
 
                 var isGone = duel.Reaches(() => demon.IsDestroyed && duel.Game.Enemies.IsEmpty, within: 7);
-                Assert.True(isGone, $"A {last.Name} blow in '{state}' left it in '{demon.Animator.State}' with health {demon.Health}.");
+                Assert.True(
+                    isGone, $"A {last.Name} blow in '{state}' left it in '{demon.Animator.State}' with health {demon.Health}.");
             }
         }
 

@@ -145,7 +145,8 @@ public sealed class DorrinMoveTests
         Assert.InRange(100 - foe.Health, 5, 10);
     }
 
-    private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => $"{name} {number}")];
+    private static string[] Numbered(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => $"{name} {number}")];
 
     private static List<string> Perform(string upgrade, int level, int bought, int fps = 60, bool isDemo = false, int others = 0)
     {

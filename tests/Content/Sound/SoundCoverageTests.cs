@@ -65,7 +65,8 @@ public sealed class SoundCoverageTests
 
     private static bool Attacks(State state, List<HitElement> areas) =>
         state.Behaviours.Any(create => create() is LaunchProjectile)
-        || (!state.Clip.IsLooping && state.Clip.Windows.ToArray().Any(shown => areas.Exists(area => area.Node.Name == shown.Node)));
+        || (!state.Clip.IsLooping
+            && state.Clip.Windows.ToArray().Any(shown => areas.Exists(area => area.Node.Name == shown.Node)));
 
     private static bool Sounds(State state) => state.Behaviours.Any(create => create() is PlayAudioSource);
 }

@@ -13,7 +13,8 @@ public class AnimatorTests
         using var run = new TestRun(fps);
         var (events, calls) = (0, new List<string>());
         var graph = new StateGraph();
-        graph.State("walk", Clip.Loop(0.3f).Advance(0.1f, 0.2f, units: 1, Ease.OutCubic).Show("area", 0.111f, 0.113f)).At(0, _ => events++);
+        graph.State("walk", Clip.Loop(0.3f).Advance(0.1f, 0.2f, units: 1, Ease.OutCubic).Show("area", 0.111f, 0.113f))
+            .At(0, _ => events++);
         var node = new Node("walker") { LocalScale = new(-1, 1) };
         node.AddChild(new Node("area") { IsActive = false }).Add(new Probe("", calls));
         node.Add(new Animator(graph));
@@ -70,7 +71,8 @@ public class AnimatorTests
         using var run = new TestRun();
         var skeleton = new Skeleton();
         var graph = new StateGraph();
-        var flip = graph.State("flip", Clip.Once(0.5f).Pose(0, skeleton.Rest).Pose(0.5f, skeleton.Rest.Turn(skeleton.Root, -360)));
+        var flip = graph.State(
+            "flip", Clip.Once(0.5f).Pose(0, skeleton.Rest).Pose(0.5f, skeleton.Rest.Turn(skeleton.Root, -360)));
         flip.To(graph.State("fall", Clip.Once(1).Pose(0, skeleton.Rest)), after: 0.5f, fade: 0.3f);
         var node = new Node("figure");
         var root = Puppet.Build(node, skeleton, flip.Clip)[skeleton.Root];

@@ -146,7 +146,8 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_looping_stream_runs_on_through_its_ring_and_its_end_without_allocating_in_between()
     {
-        _run.Spawn(new SoundSource(SoundClip.Streamed("Long", 2.5f, () => ToneWriter(202))) { Loops = true, PlaysOnEnable = true });
+        _run.Spawn(
+            new SoundSource(SoundClip.Streamed("Long", 2.5f, () => ToneWriter(202))) { Loops = true, PlaysOnEnable = true });
 
         var heard = _recorder.Record(6);
         var allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -11,7 +11,8 @@ public class DrawListTests
         {
             var node = new Node("figure") { LocalDepth = depth, LocalPosition = new(x, 0) };
             foreach (var layer in new[] { 1, 0 })
-                node.AddChild("part").Add(new SpriteView(Sprite.Solid) { SortingOrder = order, Layer = layer, Color = new(id, layer, 0) });
+                node.AddChild("part")
+                    .Add(new SpriteView(Sprite.Solid) { SortingOrder = order, Layer = layer, Color = new(id, layer, 0) });
             node.Spawn();
         }
 
@@ -22,7 +23,9 @@ public class DrawListTests
         Figure(5, order: 0, x: 50);
         run.Step();
 
-        Assert.Equal("40 41 20 21 30 31 10 11", string.Join(' ', run.Runtime.DrawList.Quads.ToArray().Select(quad => $"{quad.LeftTint.X}{quad.LeftTint.Y}")));
+        Assert.Equal(
+            "40 41 20 21 30 31 10 11",
+            string.Join(' ', run.Runtime.DrawList.Quads.ToArray().Select(quad => $"{quad.LeftTint.X}{quad.LeftTint.Y}")));
     }
 
     [Theory]

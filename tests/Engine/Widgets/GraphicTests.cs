@@ -10,7 +10,8 @@ public sealed class GraphicTests : IDisposable
     [InlineData(FillMode.Horizontal, 0, 0.25f, 590, 310, 615, 410)]
     [InlineData(FillMode.Vertical, 0.75f, 1, 590, 385, 690, 410)]
     [InlineData(FillMode.Narrowed, 0, 1, 590, 310, 615, 410)]
-    public void A_quarter_filled_picture_shows(FillMode mode, float sourceTop, float sourceRight, int left, int top, int right, int bottom)
+    public void A_quarter_filled_picture_shows(
+        FillMode mode, float sourceTop, float sourceRight, int left, int top, int right, int bottom)
     {
         var quad = Assert.Single(Draw(new Picture(Sprite.Solid) { FillMode = mode, FillAmount = 0.25f }));
 
@@ -21,7 +22,8 @@ public sealed class GraphicTests : IDisposable
     [Fact]
     public void A_sliced_picture_keeps_its_corners_and_fades_with_its_group()
     {
-        var quads = Draw(new Picture(Sprite.Solid) { Size = new(400, 200), Border = new(10, 20), Alpha = 0.5f }, groupAlpha: 0.5f);
+        var quads = Draw(
+            new Picture(Sprite.Solid) { Size = new(400, 200), Border = new(10, 20), Alpha = 0.5f }, groupAlpha: 0.5f);
 
         var topLeft = quads.Single(quad => quad.TopLeft == new Vector2(440, 260));
         Assert.Equal(new(450, 280), topLeft.BottomRight);

@@ -109,7 +109,12 @@ public sealed class BossTests : IDisposable
         var boss = Meet(NewSaw());
         var zone = boss.Node.FindAll<HitZone>().First();
 
-        foreach (var (seconds, top, endX, endsRight) in new[] { (8.05f, 0, -8, true), (8.85f, 4, 8, false), (24.9f, 2, -8, true) })
+        foreach (var (seconds, top, endX, endsRight) in new[]
+        {
+            (8.05f, 0, -8, true),
+            (8.85f, 4, 8, false),
+            (24.9f, 2, -8, true),
+        })
         {
             boss.Hit(25);
             Run.PlayUntil(() => !zone.IsOpen);

@@ -44,7 +44,8 @@ public sealed class EnemyTests
     [InlineData(3, false, false, true)]
     [InlineData(2, false, false, true)]
     [InlineData(1, true, true, false)]
-    public void An_enemy_approaches_attacks_or_backs_off_by_its_distance(float distance, bool walks, bool facesRight, bool attacks)
+    public void An_enemy_approaches_attacks_or_backs_off_by_its_distance(
+        float distance, bool walks, bool facesRight, bool attacks)
     {
         using var fight = new Fight();
         var enemy = fight.Add(new EnemyController { RandomValues = false, MinDistance = 2 }, distance);

@@ -40,7 +40,8 @@ public sealed class HeroTests : IDisposable
         Run.Play(gap);
         Press(Key.Left);
 
-        Assert.Equal((!turns, turns, runs), (Hero.IsRight, Hero.Animator.GetBool(Params.Forward), Hero.Took(Params.DoubleForward)));
+        Assert.Equal(
+            (!turns, turns, runs), (Hero.IsRight, Hero.Animator.GetBool(Params.Forward), Hero.Took(Params.DoubleForward)));
     }
 
     [Fact]

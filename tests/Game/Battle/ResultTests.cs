@@ -96,7 +96,8 @@ public sealed class ResultTests
         fight.WinWave(weapon);
         fight.Run.Step();
 
-        var ids = fight.Run.Lines.Select(line => Regex.Match(line, "achievement_([a-z_]+) reported")).Where(match => match.Success);
+        var ids = fight.Run.Lines.Select(line => Regex.Match(line, "achievement_([a-z_]+) reported"))
+            .Where(match => match.Success);
         Assert.Equal(reported, string.Join(' ', ids.Select(match => match.Groups[1].Value)));
     }
 

@@ -22,7 +22,10 @@ public sealed class TouchPlayTests
             () =>
             {
                 var keys = game.Gamepad.Keys;
-                var offset = game.GetEnemies().Select(enemy => enemy.Node.X - game.Hero.Node.X).OrderBy(MathF.Abs).FirstOrDefault();
+                var offset = game.GetEnemies()
+                    .Select(enemy => enemy.Node.X - game.Hero.Node.X)
+                    .OrderBy(MathF.Abs)
+                    .FirstOrDefault();
                 var isInReach = MathF.Abs(offset) < 3 && offset * game.Hero.Facing > 0;
                 var isBeat = run.Runtime.Clock.Frame % 12 < 6;
                 var way = offset < 0 ? keys.Left : offset > 0 || !game.IsWave ? keys.Right : null;

@@ -114,7 +114,8 @@ public class SaveFormatTests
         }
     }
 
-    private static byte[] Unwrap(byte[] file) => Convert.FromBase64String(Encoding.ASCII.GetString([.. Enumerable.Reverse(file)]));
+    private static byte[] Unwrap(byte[] file) =>
+        Convert.FromBase64String(Encoding.ASCII.GetString([.. Enumerable.Reverse(file)]));
 
     private static byte[] Wrap(byte[] stream) => [.. Enumerable.Reverse(Encoding.ASCII.GetBytes(Convert.ToBase64String(stream)))];
 }

@@ -76,7 +76,8 @@ public sealed class DialogPanelTests : BattleInterfaceFixture
     public void Every_line_of_the_story_has_its_speaker_and_fits_the_bubble(string language)
     {
         Open(language: language);
-        var lines = App.GetCurrentGameLevels().SelectMany(level => level.Waves.SelectMany(wave => wave.Dialogs).Concat(level.EndDialogs));
+        var lines = App.GetCurrentGameLevels()
+            .SelectMany(level => level.Waves.SelectMany(wave => wave.Dialogs).Concat(level.EndDialogs));
 
         Assert.NotEmpty(lines);
         Assert.All(lines, line =>

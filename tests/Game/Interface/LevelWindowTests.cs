@@ -84,7 +84,9 @@ public sealed class LevelWindowTests : BattleInterfaceFixture
 
         Run.Play(4);
         Lose(window);
-        Assert.Equal((false, false, Qrv.GetValue("Defeat Tip")), (window.VideoButton.IsRunning, window.TipText.IsRunning, window.Text.Text));
+        Assert.Equal(
+            (false, false, Qrv.GetValue("Defeat Tip")),
+            (window.VideoButton.IsRunning, window.TipText.IsRunning, window.Text.Text));
     }
 
     [Fact]
@@ -96,7 +98,9 @@ public sealed class LevelWindowTests : BattleInterfaceFixture
         Lose(window);
 
         Run.Click(window.VideoButton);
-        Assert.Equal((ButtonLook.Disabled, false, true), (window.VideoButton.Look, window.VideoAnimator.IsEnabled, window.TipText.IsRunning));
+        Assert.Equal(
+            (ButtonLook.Disabled, false, true),
+            (window.VideoButton.Look, window.VideoAnimator.IsEnabled, window.TipText.IsRunning));
 
         Run.Click(window.RestartButton);
         Run.PlayUntil(() => window.IsDestroyed);
@@ -183,7 +187,8 @@ public sealed class LevelWindowTests : BattleInterfaceFixture
         Assert.Equal(0, closings);
         Run.PlayUntil(() => window.IsDestroyed);
 
-        Assert.Equal((scene, levelAfter, showsUpgrades, 1), (Run.Runtime.Scene.Name, App.CurrentGameLevel, App.IsShowUpgrade, closings));
+        Assert.Equal(
+            (scene, levelAfter, showsUpgrades, 1), (Run.Runtime.Scene.Name, App.CurrentGameLevel, App.IsShowUpgrade, closings));
     }
 
     [Theory]

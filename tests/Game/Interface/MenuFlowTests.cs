@@ -26,7 +26,8 @@ public class MenuFlowTests
         menu.Run.Click(title.StoryButton);
         var difficulties = menu.Player.Await<DifficultyScreen>();
         Assert.Equal(-30, title.Characters.X);
-        Assert.Contains("\"Type\":\"Mouse\"", Encoding.UTF8.GetString(menu.Files.Read(LocalAnalytics.FileName)), StringComparison.Ordinal);
+        Assert.Contains(
+            "\"Type\":\"Mouse\"", Encoding.UTF8.GetString(menu.Files.Read(LocalAnalytics.FileName)), StringComparison.Ordinal);
 
         menu.Player.GoBack(difficulties);
         menu.Player.Await<MainScreen>();

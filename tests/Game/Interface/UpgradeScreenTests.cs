@@ -25,7 +25,8 @@ public class UpgradeScreenTests
         var buttons = Regex.Replace(page.ButtonsText.Text, "</?color[^>]*>", "");
         Assert.Equal(texts, $"{row.Text.Text}|{page.InAirText.Text}|{buttons}|{page.CostText.Text}");
         Assert.Equal(canBuy, page.BuyButton.IsUsable);
-        Assert.Equal((page.CostText.Text == "MAX", canBuy), (row.Text.Color == row.MaxColor, row.Text.Color == Content.Palette.Cream));
+        Assert.Equal(
+            (page.CostText.Text == "MAX", canBuy), (row.Text.Color == row.MaxColor, row.Text.Color == Content.Palette.Cream));
     }
 
     [Fact]
@@ -103,9 +104,11 @@ public class UpgradeScreenTests
     [InlineData(144)]
     public void The_hero_performs_every_level_of_every_move_in_full_and_again(int fps)
     {
-        using var menu = new MenuVisit(Hands.Gamepad, progress: data => (data.XpPoints, data.WeaponsCount) = (99999, 3), fps: fps);
+        using var menu = new MenuVisit(
+            Hands.Gamepad, progress: data => (data.XpPoints, data.WeaponsCount) = (99999, 3), fps: fps);
         var page = menu.OpenUpgrades();
-        var levels = App.Moves.SelectMany(list => list.Moves.SelectMany(move => move.Levels.Select(level => (list, move, level)))).ToList();
+        var levels = App.Moves.SelectMany(list => list.Moves.SelectMany(move => move.Levels.Select(level => (list, move, level))))
+            .ToList();
 
         string[] weapons = ["Sword", "Hammer", "Scythe"];
         Assert.Equal(56, levels.Count);

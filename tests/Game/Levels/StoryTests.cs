@@ -56,7 +56,8 @@ public sealed partial class StoryTests : IDisposable
     [Fact]
     public void OnlyTheControlLessonsArePlainAndEachNamesTheGamepadToo()
     {
-        var plain = Conversations(1).SelectMany(it => it.Lines).Where(line => !line.IsCinematic).Select(line => line.Text).ToList();
+        var plain = Conversations(1).SelectMany(it => it.Lines).Where(line => !line.IsCinematic)
+            .Select(line => line.Text).ToList();
 
         Assert.Equal(["dialog 0 0 9", "dialog 0 0 10", "dialog 0 0 11", "dialog 0 1 0", "dialog 0 1 1", "dialog 0 2 0"], plain);
         foreach (var language in Qrv.GetLanguages())

@@ -33,7 +33,9 @@ public abstract class Bot : Component
         return bot;
     }
 
-    /// <summary>The way to the middle of the arena that is next or now, where a player waits for what is not in view yet.</summary>
+    /// <summary>
+    /// The way to the middle of the arena that is next or now, where a player waits for what is not in view yet.
+    /// </summary>
     internal static int WayToArena(Game game)
     {
         var way = game.GetWavePosition(game.WaveIndex) - game.Hero.Node.X;

@@ -8,7 +8,8 @@ internal sealed class Monkey(Runtime runtime, Dice dice)
     private const int Fingers = 3;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
-    private static readonly Key[] MenuKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Enter, Key.PadA, Key.PadRightShoulder];
+    private static readonly Key[] MenuKeys =
+        [Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Enter, Key.PadA, Key.PadRightShoulder];
     private static readonly Key[] FightKeys = [Key.J, Key.J, Key.J, Key.J, Key.J, Key.J, Key.K, Key.L, Key.Space, Key.Enter];
     private static readonly Vector2[] ViewSizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 400)];
 

@@ -19,7 +19,9 @@ public sealed partial class Playtest
     /// <summary>Takes a picture of the run under a name, every few seconds of a battle.</summary>
     public Action<Runtime, string>? Shoot { get; init; }
 
-    /// <summary>Tries a level until it is won, each time in a run of its own, and gathers the faults that the runs logged.</summary>
+    /// <summary>
+    /// Tries a level until it is won, each time in a run of its own, and gathers the faults that the runs logged.
+    /// </summary>
     public (List<Attempt> Attempts, List<string> Faults) PlayLevel(int level)
     {
         var (attempts, faults) = (new List<Attempt>(), new List<string>());

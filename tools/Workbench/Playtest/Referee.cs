@@ -38,7 +38,8 @@ public sealed class Referee(HeadlessRun run)
     }
 
     private (int Wave, float Hero, float? Antena, float Enemies) Standing() =>
-        (_game.WaveIndex, _game.Hero.TotalDamage, _game.Antena?.Health, _game.GetEnemies().Sum(enemy => enemy.Health + enemy.Shield));
+        (_game.WaveIndex, _game.Hero.TotalDamage, _game.Antena?.Health,
+            _game.GetEnemies().Sum(enemy => enemy.Health + enemy.Shield));
 
     private void NoteWound()
     {
@@ -59,7 +60,8 @@ public sealed class Referee(HeadlessRun run)
     private Attempt Report(int number, Outcome outcome, double seconds)
     {
         var (result, hero) = (_game.Result, _game.Hero);
-        var remarks = $"hurt: {string.Join(", ", _wounds.CountBy(wound => wound).Select(wound => $"{wound.Key} x{wound.Value}"))}";
+        var remarks =
+            $"hurt: {string.Join(", ", _wounds.CountBy(wound => wound).Select(wound => $"{wound.Key} x{wound.Value}"))}";
         if (outcome != Outcome.Won)
         {
             var left = _game.GetEnemies().Take(4).Select(Describe);

@@ -14,7 +14,8 @@ internal sealed class ContactSheet(HeadlessRun run, Photographer photographer, s
     public static List<string> Fighters()
     {
         using var run = new HeadlessRun();
-        return [.. run.Runtime.Library.Templates.Where(template => template.Value().Find<Puppet>() is not null).Select(template => template.Key)];
+        return [.. run.Runtime.Library.Templates.Where(template => template.Value().Find<Puppet>() is not null)
+            .Select(template => template.Key)];
     }
 
     public SKBitmap Draw(Func<State, bool> wanted)
@@ -38,13 +39,17 @@ internal sealed class ContactSheet(HeadlessRun run, Photographer photographer, s
         return sheet;
     }
 
-    /// <summary>Half a view that holds the standing figure and the reach of its blows, short of those that cross the arena.</summary>
+    /// <summary>
+    /// Half a view that holds the standing figure and the reach of its blows, short of those that cross the arena.
+    /// </summary>
     private static float SizeFor(Node figure)
     {
         if (figure.Get<Animator>().Graph.States.FirstOrDefault(state => state.Has(Tags.StandState)) is { } standing)
             figure.Get<Puppet>().Show(standing.Clip, 0);
 
-        var reach = figure.FindAll<HitElement>().Select(area => MathF.Abs(area.Node.X - figure.X) + area.Radius).Where(x => x < 6);
+        var reach = figure.FindAll<HitElement>()
+            .Select(area => MathF.Abs(area.Node.X - figure.X) + area.Radius)
+            .Where(x => x < 6);
         var height = figure.FindAll<HitZone>().Select(zone => zone.Node.Get<Collider>().Bounds.Max.Y);
         return height.Select(y => y * 0.8f).Concat(reach.Select(x => x * 0.85f)).Append(2.6f).Max();
     }
@@ -120,7 +125,8 @@ internal sealed class ContactSheet(HeadlessRun run, Photographer photographer, s
             for (var x = -40; x < 40; x++)
             {
                 var color = Color.Hex(x % 2 == 0 ? 0x6A3550u : 0x572B45u);
-                list.AddInWorld(Sprite.Solid, Matrix3x2.CreateScale(1, 4) * Matrix3x2.CreateTranslation(x + 0.5f, -2), color.ToTint());
+                list.AddInWorld(
+                    Sprite.Solid, Matrix3x2.CreateScale(1, 4) * Matrix3x2.CreateTranslation(x + 0.5f, -2), color.ToTint());
             }
         }
     }

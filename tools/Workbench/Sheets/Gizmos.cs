@@ -62,12 +62,19 @@ internal sealed class Gizmos : Drawable
     private static void Outline(DrawList list, Color color, Func<Vector2, Vector2> pointTowards)
     {
         for (var i = 0; i < Corners; i++)
-            Line(list, color, pointTowards(Angles.Direction(360f * i / Corners)), pointTowards(Angles.Direction(360f * (i + 1) / Corners)));
+            Line(
+                list,
+                color,
+                pointTowards(Angles.Direction(360f * i / Corners)),
+                pointTowards(Angles.Direction(360f * (i + 1) / Corners)));
     }
 
     private static void Line(DrawList list, Color color, Vector2 from, Vector2 to)
     {
         var side = Angles.Direction(Angles.Of(to - from) + 90) * (0.6f / list.WorldToView.M11);
-        list.AddInWorld(Sprite.Solid, new RibbonEdge(from + side, from - side, 0, color.ToTint()), new(to + side, to - side, 1, color.ToTint()));
+        list.AddInWorld(
+            Sprite.Solid,
+            new RibbonEdge(from + side, from - side, 0, color.ToTint()),
+            new(to + side, to - side, 1, color.ToTint()));
     }
 }

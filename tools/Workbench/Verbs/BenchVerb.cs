@@ -48,7 +48,9 @@ internal sealed unsafe class BenchVerb : IVerb
         return _isSound;
     }
 
-    /// <summary>From the request for a level to its first frame on the screen, after the opening as in any run of the game.</summary>
+    /// <summary>
+    /// From the request for a level to its first frame on the screen, after the opening as in any run of the game.
+    /// </summary>
     private static Samples MeasureLoads(HeadlessRun run, Photographer screen)
     {
         run.Runtime.Launch();
@@ -71,7 +73,8 @@ internal sealed unsafe class BenchVerb : IVerb
             while (screen.Renderer.IsPreparing)
                 ShowFrame(run, screen);
             if (i % 20 == 19)
-                Console.Error.WriteLine($"After {i + 1} levels: {Environment.WorkingSet >> 20} MB, {LiveKilobytes()} KB of objects.");
+                Console.Error.WriteLine(
+                    $"After {i + 1} levels: {Environment.WorkingSet >> 20} MB, {LiveKilobytes()} KB of objects.");
         }
 
         Console.Error.WriteLine($"The median level loads in {loads.Median} ms.");

@@ -26,7 +26,9 @@ internal sealed class PlaytestVerb : IVerb
             Attempts = arguments.Number("--attempts", 1, 99) ?? 3,
             Seed = arguments.Number("--seed", 0, int.MaxValue) ?? 0,
             Fps = arguments.Number("--fps", 20, 1000) ?? 60,
-            Shoot = photographer is null ? null : (runtime, name) => photographer.Save(runtime, Path.Combine(folder!, $"{name}.png")),
+            Shoot = photographer is null
+                ? null
+                : (runtime, name) => photographer.Save(runtime, Path.Combine(folder!, $"{name}.png")),
         };
         arguments.End();
         if (isCampaign == levels is not null)

@@ -17,7 +17,8 @@ internal sealed class SheetVerb : IVerb
         var clips = (arguments.Text("--clips") ?? "*").Split(',');
         arguments.End();
 
-        var fighters = ContactSheet.Fighters().ToDictionary(template => Path.GetFileName(template), StringComparer.OrdinalIgnoreCase);
+        var fighters = ContactSheet.Fighters()
+            .ToDictionary(template => Path.GetFileName(template), StringComparer.OrdinalIgnoreCase);
         if (names is ["all"])
             names = [.. fighters.Keys];
         if (names.Count == 0 || !names.TrueForAll(fighters.ContainsKey))

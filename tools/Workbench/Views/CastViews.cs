@@ -5,7 +5,9 @@ using Ardentine.Core;
 
 namespace Ardentine.Workbench;
 
-/// <summary>The hero beside every ordinary demon, in colour and as black shapes: each must be told by its outline alone.</summary>
+/// <summary>
+/// The hero beside every ordinary demon, in colour and as black shapes: each must be told by its outline alone.
+/// </summary>
 internal sealed class CastViews : IViews
 {
     private const int PerRow = 5, Rows = 3;

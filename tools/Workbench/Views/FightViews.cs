@@ -5,7 +5,9 @@ using static Ardentine.Core.EnemyType;
 
 namespace Ardentine.Workbench;
 
-/// <summary>The battle as it is played by keyboard: a blow landing in a crowd in each place, two mishaps, the focus, the way opening.</summary>
+/// <summary>
+/// The battle as it is played by keyboard: a blow landing in a crowd in each place, two mishaps, the focus, the way opening.
+/// </summary>
 internal sealed class FightViews : IViews
 {
     /// <summary>A level of each chapter, and some of its demons.</summary>

@@ -18,7 +18,8 @@ internal sealed class InterfaceViews : IViews
         Of("dialog-cinematic", (run, game) => Say(run, game, FirstLineOf(Speakers.Hero)), withKeys: true),
         Of("dialog-lesson", (run, game) => Say(run, game, new(Speakers.Veyla, "dialog 0 0 10", isCinematic: false))),
         .. SpeakerLevels.Select(it => Of(
-            $"speaker-{it.Name.ToLowerInvariant().Replace(' ', '-')}", (run, game) => Say(run, game, FirstLineOf(it.Name)), it.Level)),
+            $"speaker-{it.Name.ToLowerInvariant().Replace(' ', '-')}",
+            (run, game) => Say(run, game, FirstLineOf(it.Name)), it.Level)),
         Of("window-pause", Pause),
         Of("window-pause-keys", Pause, withKeys: true),
         Of("window-completed", (run, game) => Complete(run, game, [3, 4, 2, 3, 300], wasRevived: false), withKeys: true),

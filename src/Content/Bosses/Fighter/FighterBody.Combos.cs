@@ -3,12 +3,16 @@ namespace Ardentine.Content.Bosses;
 // The four combos. Each asks for another answer: get behind him, give ground, jump, step aside.
 internal sealed partial class FighterBody
 {
-    public const string Jab = "jab", Cross = "cross", Scoop = "scoop", Uppercut = "uppercut", Hammer = "hammer", Crater = "crater";
+    public const string Jab = "jab", Cross = "cross", Scoop = "scoop", Uppercut = "uppercut",
+        Hammer = "hammer", Crater = "crater";
 
     /// <summary>The moments at which the blows land, each in its own clip.</summary>
-    public const float Strike = 0.7f, SecondJab = 1.05f, Straight = 1.65f, Upswing = 0.85f, Overhead = 1.7f, Pound = 0.9f, Impact = 1;
+    public const float Strike = 0.7f, SecondJab = 1.05f, Straight = 1.65f, Upswing = 0.85f,
+        Overhead = 1.7f, Pound = 0.9f, Impact = 1;
 
-    /// <summary>The pairs of spikes that <see cref="Quake"/> sends out to both sides, with their distance and their moment.</summary>
+    /// <summary>
+    /// The pairs of spikes that <see cref="Quake"/> sends out to both sides, with their distance and their moment.
+    /// </summary>
     public static readonly (string Name, float X, float Time)[] Spikes =
     [
         .. from step in Enumerable.Range(0, 4)
@@ -40,7 +44,10 @@ internal sealed partial class FighterBody
         .Pose(0.00f, Guard)
         .Pose(0.35f, Dipped, Ease.OutCubic)
         .Pose(Upswing - 0.08f, Dipped.Swing(NearArm, -185, 0.9f, 10))
-        .Pose(Upswing + 0.02f, Stance(hips: (0.5f, -0.7f), lean: 28).Swing(NearArm, -25, 0.97f).Swing(FarArm, -110, 0.6f), Ease.InQuad)
+        .Pose(
+            Upswing + 0.02f,
+            Stance(hips: (0.5f, -0.7f), lean: 28).Swing(NearArm, -25, 0.97f).Swing(FarArm, -110, 0.6f),
+            Ease.InQuad)
         .Pose(Upswing + 0.16f, Risen, Ease.OutCubic)
         .Pose(1.20f, Risen.Swing(NearArm, 80, 0.95f))
         .Pose(Overhead - 0.14f, Stepping(Raised))
@@ -84,7 +91,8 @@ internal sealed partial class FighterBody
     private Pose Coiled =>
         Heated(Stance(hips: (-0.45f, -0.5f), lean: 2).Swing(NearArm, -75, 0.55f).Swing(FarArm, -60, 0.3f, -25), far: 2.6f);
 
-    private Pose Jabbed => Heated(Stance(hips: (0.35f, -0.72f), lean: 30).Swing(NearArm, -95, 0.5f).Swing(FarArm, -10, 1), far: 2);
+    private Pose Jabbed =>
+        Heated(Stance(hips: (0.35f, -0.72f), lean: 30).Swing(NearArm, -95, 0.5f).Swing(FarArm, -10, 1), far: 2);
 
     private Pose Cocked =>
         Heated(Stance(hips: (-0.4f, -0.5f), lean: -6).Swing(NearArm, -165, 0.5f, 10).Swing(FarArm, -12, 0.85f, 25), near: 3.2f);
@@ -103,13 +111,16 @@ internal sealed partial class FighterBody
         .Swing(NearArm, 52, 0.96f).Swing(FarArm, -110, 0.6f);
 
     private Pose Raised =>
-        Heated(Stance(hips: (-0.15f, -0.25f), lean: -12).Swing(NearArm, 132, 0.92f, -10).Swing(FarArm, 122, 0.95f, 0), 2.6f, 2.6f);
+        Heated(
+            Stance(hips: (-0.15f, -0.25f), lean: -12).Swing(NearArm, 132, 0.92f, -10).Swing(FarArm, 122, 0.95f, 0), 2.6f, 2.6f);
 
     private Pose Hammered => Stance(hips: (0.3f, -1.05f), lean: 56)
         .Move(NearArm.Upper, 0.3f, 0).Swing(NearArm, -48, 0.97f).Swing(FarArm, -28, 0.95f, -15);
 
     private Pose Towering =>
-        Heated(Stance(hips: (-0.1f, -0.25f), lean: -5).Turn(Head, -14).Swing(NearArm, 96, 0.96f).Swing(FarArm, -45, 0.8f), near: 2.5f);
+        Heated(
+            Stance(hips: (-0.1f, -0.25f), lean: -5).Turn(Head, -14).Swing(NearArm, 96, 0.96f).Swing(FarArm, -45, 0.8f),
+            near: 2.5f);
 
     private Pose Pounded => Heated(Stance(hips: (-0.1f, -0.95f), lean: 48), near: 2.5f)
         .Turn(Head, 15).Move(NearArm.Upper, 0.3f, 0)
@@ -122,7 +133,8 @@ internal sealed partial class FighterBody
         .Plant(NearLeg, -0.7f, 0.4f, -55).Plant(FarLeg, 0.1f, 0.4f, -45)
         .Swing(NearArm, -40, 0.9f).Swing(FarArm, -10, 0.9f);
 
-    private Pose Soaring => Raised.Move(Pelvis, 0, 0).Turn(Head, -25).Plant(NearLeg, -1.2f, 1.1f, -70).Plant(FarLeg, 0.6f, 1.3f, -25);
+    private Pose Soaring =>
+        Raised.Move(Pelvis, 0, 0).Turn(Head, -25).Plant(NearLeg, -1.2f, 1.1f, -70).Plant(FarLeg, 0.6f, 1.3f, -25);
 
     /// <summary>Both feet just off the floor, for the instant in which he shuffles forward.</summary>
     private Pose Stepping(Pose pose) => pose.Plant(FarLeg, LeadFoot + 0.2f, 0.55f, 12).Plant(NearLeg, RearFoot, 0.45f, -25);

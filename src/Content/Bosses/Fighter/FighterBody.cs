@@ -3,7 +3,9 @@ using Ardentine.Content.Fighters;
 
 namespace Ardentine.Content.Bosses;
 
-/// <summary>Captain Brann: an old boxer in the rags of the order's coat, his company's standard on his back. The far fist leads.</summary>
+/// <summary>
+/// Captain Brann: an old boxer in the rags of the order's coat, his company's standard on his back. The far fist leads.
+/// </summary>
 internal sealed partial class FighterBody : Biped
 {
     private const float RearFoot = -1.2f, LeadFoot = 1.1f;
@@ -95,7 +97,8 @@ internal sealed partial class FighterBody : Biped
     private Pose Stance((float X, float Y) hips, float lean) =>
         Stand(RearFoot, LeadFoot, hips, lean).Turn(Standard, 14 + (lean * 0.3f));
 
-    private Pose Heated(Pose pose, float near = 1, float far = 1) => pose.Stretch(NearHeat, near, near).Stretch(FarHeat, far, far);
+    private Pose Heated(Pose pose, float near = 1, float far = 1) =>
+        pose.Stretch(NearHeat, near, near).Stretch(FarHeat, far, far);
 
     private Bone Furnace(Limb arm, int layer)
     {

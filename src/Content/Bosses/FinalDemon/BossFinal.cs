@@ -6,7 +6,9 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Bosses;
 
-/// <summary>The last boss. His slam sends crystals along the floor; risen out of reach, he stamps with the hammer or rains shells.</summary>
+/// <summary>
+/// The last boss. His slam sends crystals along the floor; risen out of reach, he stamps with the hammer or rains shells.
+/// </summary>
 internal static class BossFinal
 {
     private const float ShellReach = 1.3f;
@@ -29,13 +31,19 @@ internal static class BossFinal
             .Zone(Body.Head, 0.1f, 1.2f, width: 2.4f, height: 3)
             .CutAtFloor(Body.Hips)
             .ShowsWounds(Sounds.FinalDemonHurt, brightness: 0.4f);
-        var maul = figure.Area(KingBody.Maul, bone: null, KingBody.SlamLands, 1.2f, figure.Blow(radius: 1.6f, push: new(9, 10), damage: 2));
+        var maul = figure.Area(
+            KingBody.Maul, bone: null, KingBody.SlamLands, 1.2f, figure.Blow(radius: 1.6f, push: new(9, 10), damage: 2));
         figure.Area(KingBody.Elbow, bone: null, 2.8f, 1.1f, figure.Blow(radius: 1.2f, push: new(9, 10), damage: 2));
         figure.Area(KingBody.Stamp, bone: null, KingBody.StampLands, 0.8f, figure.Blow(StampReach, push: new(8, 10)));
         foreach (var (area, x, _) in KingBody.Wave)
             figure.Area(area, bone: null, x, 0.6f, figure.Blow(radius: 0.85f, push: new(6, 9), facesOwner: false));
         figure.Arc(Body.Hammer, maul, inner: -1.6f, outer: 1.1f, KingBody.Accent, angle: -90);
-        figure.Node.Add(new Emitter(KingEffects.Updraught) { PlaysOnEnable = true, SortingOrder = SortingOrders.Bosses, Layer = 70 });
+        figure.Node.Add(new Emitter(KingEffects.Updraught)
+        {
+            PlaysOnEnable = true,
+            SortingOrder = SortingOrders.Bosses,
+            Layer = 70,
+        });
 
         var demon = new FinalDemon
         {
@@ -87,14 +95,18 @@ internal static class BossFinal
         var stamp = graph.State("Hammer Strike", Body.HammerStrike)
             .At(0, Sounds.FinalDemonWindUp, volume: 0.7f, pitch: 1.4f).At(0.05f, KingEffects.Tell, Body.Hammer)
             .At(0, BossKit.Warning(KingBody.Accent, 2 * StampReach, KingBody.StampsAt), x: KingBody.StampLands)
-            .At(KingBody.StampsAt - 0.03f, Sounds.FinalDemonHammer).At(KingBody.StampsAt, KingEffects.Quake, x: KingBody.StampLands)
+            .At(KingBody.StampsAt - 0.03f, Sounds.FinalDemonHammer)
+            .At(KingBody.StampsAt, KingEffects.Quake, x: KingBody.StampLands)
             .Shakes(KingBody.StampsAt, 0.2f);
-        AddSpecial(idle, "Hammer", Params.UpHammer, (Body.RiseWithHammer, Body.HammerHover, Body.LandWithHammer), stamp, Params.UpAttackTrigger);
+        AddSpecial(idle, "Hammer", Params.UpHammer,
+            (Body.RiseWithHammer, Body.HammerHover, Body.LandWithHammer), stamp, Params.UpAttackTrigger);
 
         var volley = graph.State("Volley", Body.Volley).At(0, KingEffects.Tell, Body.Muzzle).Shakes(0.3f, 0.1f, 0.35f);
         foreach (var time in (float[])[0.3f, 0.4f, 0.5f])
-            volley.At(time, Sounds.FinalDemonCannon, volume: 0.8f, pitch: 0.7f + (time * 0.7f)).At(time, KingEffects.Discharge, Body.Muzzle);
-        AddSpecial(idle, "Cannon", Params.UpWeapon, (Body.RiseWithCannon, Body.CannonHover, Body.LandWithCannon), volley, Params.UpShotTrigger);
+            volley.At(time, Sounds.FinalDemonCannon, volume: 0.8f, pitch: 0.7f + (time * 0.7f))
+                .At(time, KingEffects.Discharge, Body.Muzzle);
+        AddSpecial(idle, "Cannon", Params.UpWeapon,
+            (Body.RiseWithCannon, Body.CannonHover, Body.LandWithCannon), volley, Params.UpShotTrigger);
 
         AddDeath(graph);
         return graph;
@@ -113,7 +125,8 @@ internal static class BossFinal
     }
 
     /// <summary>He rises while a bool is set, and hovers between the attacks that a trigger calls for.</summary>
-    private static void AddSpecial(State idle, string name, Symbol isUp, (Clip Rise, Clip Hover, Clip Land) clips, State attack, Symbol trigger)
+    private static void AddSpecial(
+        State idle, string name, Symbol isUp, (Clip Rise, Clip Hover, Clip Land) clips, State attack, Symbol trigger)
     {
         var rise = idle.Graph.State($"{name} Rise", clips.Rise)
             .At(0, Sounds.FinalDemonRoar).At(0.25f, KingEffects.Roar, Body.Heart).Shakes(0.25f, 0.1f, 0.7f)
@@ -135,7 +148,8 @@ internal static class BossFinal
             .At(0, _ => Zoom(1)).At(0, Sounds.FinalDemonDeath).At(0, KingEffects.Roar, Body.Heart).Shakes(0.3f, 0.1f, 1.4f)
             .At(1.65f, KingEffects.Release, Body.Heart).At(1.65f, Sounds.ShieldBreak, pitch: 0.6f)
             .At(2.15f, Sounds.FinalDemonSlam).At(2.15f, KingEffects.Quake, x: 6).Shakes(2.15f, 0.25f, 0.5f)
-            .At(KingBody.CrownLandsAt, Sounds.Deflection, pitch: 0.6f).At(KingBody.CrownLandsAt, Bursts.Dust(), x: KingBody.CrownLands)
+            .At(KingBody.CrownLandsAt, Sounds.Deflection, pitch: 0.6f)
+            .At(KingBody.CrownLandsAt, Bursts.Dust(), x: KingBody.CrownLands)
             .Shakes(3.3f, 0.05f, 1.2f).At(4.8f, KingEffects.Quake).At(4.8f, Sounds.Slam)
             .At(4.8f, animator => animator.Node.Get<Emitter>().Stop());
         Vector2[] wounds = [new(1.8f, 2), new(-1.5f, 0.4f), new(1, -0.6f), new(-2.2f, 2.4f), new(0.5f, 3.6f), new(1.4f, 0.8f)];

@@ -21,9 +21,12 @@ internal sealed partial class KingBody
 
     private static readonly Bearing Enthroned = new(0, 0.35f, Lean: 3, Nod: 7, Hammer: (-48, 48), Cannon: (-112, -22));
     private static readonly Bearing Sunk = new(0, -9.6f, Lean: 0, Nod: 20, Hammer: (-85, -70), Cannon: (-100, -80));
-    private static readonly Bearing Roaring = new(0, 0.7f, Lean: -7, Nod: -14, Hammer: (-8, 50), Cannon: (-160, -200)) { Wrath = 1 };
-    private static readonly Bearing Raised = new(-0.3f, 0.6f, Lean: -7, Nod: 12, Hammer: (14, 68), Cannon: (-130, -50)) { Wrath = 0.6f };
-    private static readonly Bearing Slammed = new(-0.2f, -0.2f, Lean: 16, Nod: 20, Hammer: (-98, 13), Cannon: (-150, -85)) { Wrath = 1 };
+    private static readonly Bearing Roaring =
+        new(0, 0.7f, Lean: -7, Nod: -14, Hammer: (-8, 50), Cannon: (-160, -200)) { Wrath = 1 };
+    private static readonly Bearing Raised =
+        new(-0.3f, 0.6f, Lean: -7, Nod: 12, Hammer: (14, 68), Cannon: (-130, -50)) { Wrath = 0.6f };
+    private static readonly Bearing Slammed =
+        new(-0.2f, -0.2f, Lean: 16, Nod: 20, Hammer: (-98, 13), Cannon: (-150, -85)) { Wrath = 1 };
 
     private static readonly Bearing Looming =
         new(-1.2f, 4.2f, Lean: 12, Nod: 20, Hammer: (10, -98), Cannon: (-135, -70)) { Wrath = 0.5f, Aim = 0.7f, Pool = 0.75f };
@@ -81,7 +84,8 @@ internal sealed partial class KingBody
                 .Show(Maul, SlamsAt - 0.02f, SlamsAt + 0.08f)
                 .Show(Elbow, SlamsAt - 0.02f, SlamsAt + 0.08f);
             for (var time = SlamsAt + 0.03f; time < 1.75f; time += 0.03f)
-                clip.Pose(time, WithWave(struck.Toward(Posed(Slammed with { Wrath = 0.3f }, 0.4f), time - SlamsAt), time), Linear);
+                clip.Pose(
+                    time, WithWave(struck.Toward(Posed(Slammed with { Wrath = 0.3f }, 0.4f), time - SlamsAt), time), Linear);
             foreach (var (area, _, time) in Wave)
                 clip.Show(area, time, time + SpikesStand);
             return clip.Pose(2.3f, Posed(Enthroned));
@@ -90,8 +94,19 @@ internal sealed partial class KingBody
 
     public Clip HammerStrike => Clip.Once(1.35f)
         .Pose(0, Posed(Looming))
-        .Pose(0.4f, Posed(Looming with { Y = 4.7f, Lean = 4, Hammer = (48, -88), Wrath = 1, HammerCharge = 0.7f, Aim = 1 }), OutCubic)
-        .Pose(StampsAt - 0.12f, Posed(Looming with { Y = 4.8f, Lean = 2, Hammer = (56, -86), Wrath = 1, HammerCharge = 1, Aim = 1 }))
+        .Pose(
+            0.4f,
+            Posed(Looming with { Y = 4.7f, Lean = 4, Hammer = (48, -88), Wrath = 1, HammerCharge = 0.7f, Aim = 1 }),
+            OutCubic)
+        .Pose(StampsAt - 0.12f, Posed(Looming with
+        {
+            Y = 4.8f,
+            Lean = 2,
+            Hammer = (56, -86),
+            Wrath = 1,
+            HammerCharge = 1,
+            Aim = 1,
+        }))
         .Pose(StampsAt, Posed(Stamped with { HammerCharge = 1 }), InQuad)
         .Pose(0.98f, Posed(Stamped))
         .Pose(1.35f, Posed(Looming))
@@ -122,7 +137,13 @@ internal sealed partial class KingBody
             var clip = Clip.Once(5).Pose(0, Posed(Roaring with { Lean = -14, Nod = -28 }));
             for (var i = 1; i <= 8; i++)
             {
-                var shudder = Roaring with { X = i % 2 * 0.25f, Lean = -8 - (i % 2 * 5), Nod = -26, Hammer = (-8 - (4 * i), 50 - (5 * i)) };
+                var shudder = Roaring with
+                {
+                    X = i % 2 * 0.25f,
+                    Lean = -8 - (i % 2 * 5),
+                    Nod = -26,
+                    Hammer = (-8 - (4 * i), 50 - (5 * i)),
+                };
                 clip.Pose(0.2f * i, Posed(shudder, i * 0.4f).Stretch(Heart, 4 + i, 4 + i).Fade(Heart, 1), OutCubic);
             }
 
@@ -164,7 +185,8 @@ internal sealed partial class KingBody
     }
 
     /// <summary>With his lights out.</summary>
-    private Pose Spent(Bearing bearing) => Posed(bearing).Fade(Heart, 0).Fade(_eyes, 0).Fade(_halo, 0).Fade(_charge, 0).Fade(Muzzle, 0);
+    private Pose Spent(Bearing bearing) =>
+        Posed(bearing).Fade(Heart, 0).Fade(_eyes, 0).Fade(_halo, 0).Fade(_charge, 0).Fade(Muzzle, 0);
 
     private Pose Uncrowned(Bearing bearing, float x, float y, float turn) =>
         Spent(bearing).Fade(_crown, 0).Fade(_fallenCrown, 1).Move(_fallenCrown, x, y).Turn(_fallenCrown, turn);

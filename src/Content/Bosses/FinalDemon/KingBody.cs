@@ -99,7 +99,8 @@ internal sealed partial class KingBody
             .Turn(_beard, (bearing.Nod * 0.3f) + (2 * Gait.Wave(phase - 0.3f))).Turn(_hair, 2 * Gait.Wave(phase - 0.35f))
             .Stretch(_nearHorn, -1, 1).Stretch(_farHorn, 0.8f, 0.95f)
             .Turn(_robe, (5 * Gait.Wave(phase - 0.25f)) - (lean * 0.5f))
-            .Stretch(_halo, 1.2f + (0.25f * bearing.Wrath), 1.2f + (0.25f * bearing.Wrath)).Turn(_halo, 8 * Gait.Wave(phase + 0.25f))
+            .Stretch(_halo, 1.2f + (0.25f * bearing.Wrath), 1.2f + (0.25f * bearing.Wrath))
+            .Turn(_halo, 8 * Gait.Wave(phase + 0.25f))
             .Stretch(_eyes, 2.6f + (2 * bearing.Wrath), 0.9f).Fade(_eyes, 0.35f + (0.5f * bearing.Wrath))
             .Stretch(Heart, 3.6f, 3.6f).Fade(Heart, 0.5f + (0.15f * Gait.Wave(phase, 2)))
             .Stretch(_charge, 6, 5).Fade(_charge, 0.15f + (0.8f * bearing.HammerCharge))
@@ -107,7 +108,8 @@ internal sealed partial class KingBody
             .Stretch(_aim, 4.4f, 0.7f).Fade(_aim, bearing.Aim)
             .Stretch(_pool, bearing.Pool, bearing.Pool).Fade(_fallenCrown, 0);
         for (var i = 0; i < _capes.Length; i++)
-            pose = pose.Turn(_capes[i], (lean * 0.7f) + ((i - 3.2f) * (9 + (7 * bearing.Wrath))) + (3.5f * Gait.Wave(phase - (0.17f * i))));
+            pose = pose.Turn(
+                _capes[i], (lean * 0.7f) + ((i - 3.2f) * (9 + (7 * bearing.Wrath))) + (3.5f * Gait.Wave(phase - (0.17f * i))));
         foreach (var spikes in _spikes)
             pose = pose.Stretch(spikes, 1, 0);
 
@@ -124,7 +126,8 @@ internal sealed partial class KingBody
     /// <summary>An attitude of the King. Angles are degrees from level, whatever his lean: 0 is forward, 90 up.</summary>
     /// <param name="X">Where his waist is.</param>
     /// <param name="Nod">How far he looks down.</param>
-    private sealed record Bearing(float X, float Y, float Lean, float Nod, (float Upper, float Lower) Hammer, (float Upper, float Lower) Cannon)
+    private sealed record Bearing(
+        float X, float Y, float Lean, float Nod, (float Upper, float Lower) Hammer, (float Upper, float Lower) Cannon)
     {
         /// <summary>From 0 to 1: spreads his cape and halo and lights his eyes.</summary>
         public float Wrath { get; init; }

@@ -12,7 +12,15 @@ internal static class KingEffects
 
     public static ParticleEffect Updraught { get; } = new(
         ParticleEffect.Endless,
-        Embers(Light, 0, 1) with { Rate = 14, Life = (1, 2), Area = new(7, 0.4f), Direction = 90, Gravity = -7, Fade = (0.2f, 0.5f) });
+        Embers(Light, 0, 1) with
+        {
+            Rate = 14,
+            Life = (1, 2),
+            Area = new(7, 0.4f),
+            Direction = 90,
+            Gravity = -7,
+            Fade = (0.2f, 0.5f),
+        });
 
     public static ParticleEffect Quake { get; } = new(
         0.6f,
@@ -22,7 +30,8 @@ internal static class KingEffects
             Streaks(Light, 14, 34) with { Direction = (15, 165), Size = (1.2f, 2.4f) },
         ]);
 
-    public static ParticleEffect Crack { get; } = new(0.3f, Flash(Light, 3.5f), Shards(Light, 5, 13) with { Direction = (50, 110) });
+    public static ParticleEffect Crack { get; } = new(
+        0.3f, Flash(Light, 3.5f), Shards(Light, 5, 13) with { Direction = (50, 110) });
 
     public static ParticleEffect Discharge { get; } = new(
         0.4f,

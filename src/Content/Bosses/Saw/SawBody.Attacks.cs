@@ -8,7 +8,9 @@ internal sealed partial class SawBody
     /// <summary>The moment at which the blade meets the floor, or a shot leaves.</summary>
     public const float Release = 0.66f;
 
-    /// <summary>The moment at which the blade leaves the floor again; late, so that whoever gave ground is due a far attack.</summary>
+    /// <summary>
+    /// The moment at which the blade leaves the floor again; late, so that whoever gave ground is due a far attack.
+    /// </summary>
     public const float Lift = 1.4f;
 
     public static readonly float[] Rivets = [0.9f, 1.05f, 1.2f];
@@ -54,9 +56,11 @@ internal sealed partial class SawBody
     private Pose Poised => Reared.Move(Boiler, -0.45f, 0.15f).Swing(Crane, 70, 0.86f).Swing(Neck, 20, 0.9f, -35)
         .Turn(Eyeshade, -10).Stretch(Nozzle, 1.25f, 1.35f);
 
-    private Pose Cutting => Standing(0.5f, -0.65f, tilt: -14).Swing(Crane, -16, 0.72f).Swing(Neck, 55, 0.85f, -35).Turn(Needle, -90);
+    private Pose Cutting =>
+        Standing(0.5f, -0.65f, tilt: -14).Swing(Crane, -16, 0.72f).Swing(Neck, 55, 0.85f, -35).Turn(Needle, -90);
 
-    private Pose Drawn => Standing(-0.3f, -0.6f, tilt: -10).Swing(Crane, 180, 0.6f).Swing(Neck, -30, 0.95f, -8).Turn(Eyeshade, -10);
+    private Pose Drawn =>
+        Standing(-0.3f, -0.6f, tilt: -10).Swing(Crane, 180, 0.6f).Swing(Neck, -30, 0.95f, -8).Turn(Eyeshade, -10);
 
     private Pose Swollen => Standing(0, -1.15f, tilt: -8).Swing(Crane, 140, 0.62f).Swing(Neck, -10, 0.7f, 25)
         .Stretch(Stack, 1.4f, 0.9f).Stretch(Grate, 1.1f, 1.1f).Turn(Needle, -80);

@@ -3,12 +3,16 @@ using Ardentine.Content.Fighters;
 
 namespace Ardentine.Content.Bosses;
 
-/// <summary>A round boiler on four legs, with a lamp for a head and its blade on a crane. All of it folds into the blade's hub.</summary>
+/// <summary>
+/// A round boiler on four legs, with a lamp for a head and its blade on a crane. All of it folds into the blade's hub.
+/// </summary>
 internal sealed partial class SawBody
 {
     public const float BladeRadius = 1.95f;
 
-    /// <summary>The boiler's centre, and the blade's when folded: low enough to jump when sunk, high enough to pass over a man.</summary>
+    /// <summary>
+    /// The boiler's centre, and the blade's when folded: low enough to jump when sunk, high enough to pass over a man.
+    /// </summary>
     public const float HubHeight = 3.2f;
 
     private const float Ankle = 0.3f;
@@ -20,7 +24,9 @@ internal sealed partial class SawBody
     public SawBody()
     {
         Boiler = Skeleton.Bone("boiler", Skeleton.Root, 0, HubHeight).Shows(Sheet["boiler"], 0);
-        Grate = Skeleton.Bone("grate", Boiler, 0.25f, -0.52f).Shows(Sheet["grate"], 1).Shows(Shapes.Glow, 2, Accent, isGlow: true);
+        Grate = Skeleton.Bone("grate", Boiler, 0.25f, -0.52f)
+            .Shows(Sheet["grate"], 1)
+            .Shows(Shapes.Glow, 2, Accent, isGlow: true);
         Needle = Skeleton.Bone("needle", Boiler, 0.34f, 0.56f).Shows(Sheet["needle"], 1);
         Gear = Skeleton.Bone("gear", Boiler, 0, -1.2f).Shows(Sheet["gear"], -21);
         Stack = Skeleton.Bone("stack", Boiler, 0.3f, 1.1f).Shows(Sheet["stack"], -6);
@@ -80,7 +86,8 @@ internal sealed partial class SawBody
         .Pose(1.00f, Folded, Ease.InQuad);
 
     public Clip Spin =>
-        Clip.Cycle(0.3f, phase => Folded.Turn(Boiler, 3 * Gait.Wave(phase)).Turn(Needle, -70 + (20 * Gait.Wave(phase, 2))), keys: 8);
+        Clip.Cycle(
+            0.3f, phase => Folded.Turn(Boiler, 3 * Gait.Wave(phase)).Turn(Needle, -70 + (20 * Gait.Wave(phase, 2))), keys: 8);
 
     public Clip Unfold => Clip.Once(0.7f).Pose(0, Folded).Pose(0.3f, Squatting, Ease.InQuad).Pose(0.7f, Ready, Ease.OutBack);
 
@@ -119,7 +126,8 @@ internal sealed partial class SawBody
     private Pose Squatting => Standing(0, -1, tilt: 0).Swing(Crane, 100, 0.4f).Swing(Neck, 0, 0.55f, -15);
 
     private Pose Folded => _legs
-        .Aggregate(Ready, (pose, leg) => pose.Plant(leg.Limb, leg.X * 0.2f, HubHeight - 0.6f).Stretch(leg.Limb.Upper, 0.45f, 0.45f))
+        .Aggregate(Ready, (pose, leg) =>
+            pose.Plant(leg.Limb, leg.X * 0.2f, HubHeight - 0.6f).Stretch(leg.Limb.Upper, 0.45f, 0.45f))
         .Move(Boiler, 0, 0).Turn(Boiler, 0).Stretch(Boiler, 0.85f, 0.85f)
         .Swing(Crane, 100, 0).Stretch(Crane.Upper, 0.5f, 0.5f).Stretch(Axle, 2.45f, 2.45f)
         .Swing(Neck, 175, 0.45f).Fade(Beam, 0).Turn(Eyeshade, -14)
@@ -147,7 +155,8 @@ internal sealed partial class SawBody
     private (Limb, float) Leg(float footX, bool isFar)
     {
         var leg =
-            Skeleton.Limb("leg", Boiler, footX * 0.35f, -0.6f, 1.35f, 1.75f, LimbAim.Planted, footX > 0 ? Bend.Forward : Bend.Back);
+            Skeleton.Limb(
+                "leg", Boiler, footX * 0.35f, -0.6f, 1.35f, 1.75f, LimbAim.Planted, footX > 0 ? Bend.Forward : Bend.Back);
         var (layer, shade) = isFar ? (-30, FarShade) : (-20, Color.White);
         leg.Upper.Shows(Sheet["thigh"], layer, shade);
         leg.Lower.Shows(Sheet["shin"], layer + 1, shade);

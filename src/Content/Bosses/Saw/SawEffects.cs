@@ -16,7 +16,8 @@ internal static class SawEffects
 
     public static ParticleEffect Slam { get; } = Bursts.Slam(1.7f);
 
-    public static ParticleEffect Puff { get; } = new(0.2f, Smoke(Soot, 3, 0.9f) with { Direction = (75, 105), Life = (0.7f, 1.1f) });
+    public static ParticleEffect Puff { get; } = new(
+        0.2f, Smoke(Soot, 3, 0.9f) with { Direction = (75, 105), Life = (0.7f, 1.1f) });
 
     public static ParticleEffect Scrap { get; } = new(0.3f, Shards(Palette.Ink, 16, 20), Shards(Palette.Gold, 10, 17));
 
@@ -30,7 +31,14 @@ internal static class SawEffects
     public static ParticleEffect Grinding { get; } = new(
         ParticleEffect.Endless,
         Flash(SawBody.Accent, 4.5f) with { Burst = 0, Rate = 25, Stretch = new(1.3f, 0.4f) },
-        Streaks(SawBody.Accent, 0, 26) with { Rate = 110, Offset = new(-1.3f, 0), Direction = (115, 170), Drag = 3, Gravity = 25 },
+        Streaks(SawBody.Accent, 0, 26) with
+        {
+            Rate = 110,
+            Offset = new(-1.3f, 0),
+            Direction = (115, 170),
+            Drag = 3,
+            Gravity = 25,
+        },
         Streaks(Palette.Amber, 0, 16) with { Rate = 50, Offset = new(1.4f, 0), Direction = (20, 70) },
         Shards(Palette.Ink, 0, 13) with { Rate = 18, Area = new(2.6f, 0) });
 

@@ -90,7 +90,8 @@ public static class BossTumulus
         foreach (var state in new[] { rise, drowse, settle })
             state.Then(idle);
         foreach (var charge in new[] { firstCharge, nextCharge })
-            charge.To(settle, after: 0, fade: 0, When.False(Params.Forward)).To(nextCharge, after: 0, fade: 0, When.Trigger(Turned));
+            charge.To(settle, after: 0, fade: 0, When.False(Params.Forward))
+                .To(nextCharge, after: 0, fade: 0, When.Trigger(Turned));
         graph.Forget(0.1f, Turned);
 
         graph.AddDeath(Body.Death)
@@ -118,7 +119,9 @@ public static class BossTumulus
     }
 
     private static State Bellows(this State state, float time) =>
-        state.At(time, Sounds.TumulusRun).At(time, TumulusEffects.Bellow, Body.Head, 1.6f, -0.5f).Shakes(time, 0.12f, duration: 0.8f);
+        state.At(time, Sounds.TumulusRun)
+            .At(time, TumulusEffects.Bellow, Body.Head, 1.6f, -0.5f)
+            .Shakes(time, 0.12f, duration: 0.8f);
 
     /// <summary>Tells the graph that the rules have turned the figure round, which ends a crossing.</summary>
     private sealed class TurnSignal : Component

@@ -109,7 +109,8 @@ internal sealed partial class TumulusBody
 
     private Pose Lowered => Bristled(Stand(-0.3f, -0.5f, -7, nod: -16, gape: 8, wakefulness: 1), 1.05f);
 
-    private Pose Skidding => WithForefeet(Bristled(Stand(-0.4f, -0.6f, 5, nod: -10, gape: 14, wakefulness: 1), 1.05f), 0.5f, 0, 8);
+    private Pose Skidding =>
+        WithForefeet(Bristled(Stand(-0.4f, -0.6f, 5, nod: -10, gape: 14, wakefulness: 1), 1.05f), 0.5f, 0, 8);
 
     /// <summary>Just after the rules have turned it round, drawn as it stood before.</summary>
     private Pose TurnedAway => Skidding.Stretch(Skeleton.Root, -1, 1);
@@ -141,7 +142,8 @@ internal sealed partial class TumulusBody
     {
         var (breath, lag) = (Gait.Wave(phase), Gait.Wave(phase - 0.18f));
         var pose = Stand(
-            0, -0.06f + (0.08f * breath), 1.2f * lag, nod: -3 + (4 * lag), gape: 5 + (4 * breath), wakefulness: 0.5f + (0.12f * lag));
+            0, -0.06f + (0.08f * breath), 1.2f * lag, nod: -3 + (4 * lag), gape: 5 + (4 * breath),
+            wakefulness: 0.5f + (0.12f * lag));
         return Rattled(Bristled(pose, 0.8f + (0.04f * lag)), 1.5f * lag).Turn(Bell, 9 * Gait.Wave(phase, 2));
     }
 

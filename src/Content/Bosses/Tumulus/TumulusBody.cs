@@ -105,7 +105,8 @@ internal sealed partial class TumulusBody
 
     /// <summary>The thorns on its back at a share of their full length.</summary>
     private Pose Bristled(Pose pose, float length) =>
-        _thorns.Aggregate(pose, (next, thorn) => next.Turn(thorn.Bone, thorn.Lean).Stretch(thorn.Bone, MathF.Sqrt(length), length));
+        _thorns.Aggregate(pose, (next, thorn) =>
+            next.Turn(thorn.Bone, thorn.Lean).Stretch(thorn.Bone, MathF.Sqrt(length), length));
 
     /// <summary>The graves tipped by some degrees, each the other way from its neighbour.</summary>
     private Pose Rattled(Pose pose, float tip)
@@ -126,7 +127,8 @@ internal sealed partial class TumulusBody
 
     private (Limb Leg, float X) Leg(string name, float x, int layer, Color tint)
     {
-        var leg = Skeleton.Limb(name, Mound, x, -0.5f, upper: 1.15f, lower: 1.15f, LimbAim.Planted, x > 0 ? Bend.Forward : Bend.Back);
+        var leg = Skeleton.Limb(
+            name, Mound, x, -0.5f, upper: 1.15f, lower: 1.15f, LimbAim.Planted, x > 0 ? Bend.Forward : Bend.Back);
         leg.Upper.Shows(Sheet["thigh"], layer, tint);
         leg.Lower.Shows(Sheet["shin"], layer + 1, tint);
         leg.End.Shows(Sheet["foot"], layer + 2, tint);

@@ -77,7 +77,8 @@ internal static class TumulusEffects
     public static ParticleEffect Strike { get; } = new(
         0.6f,
         [
-            .. Row(Smoke(Color.Hex(0xE6CDBA).WithAlpha(0.55f), 2, 1.2f) with { Direction = (30, 150), Area = new(2, 0) }, -2, 19, 2),
+            .. Row(
+                Smoke(Color.Hex(0xE6CDBA).WithAlpha(0.55f), 2, 1.2f) with { Direction = (30, 150), Area = new(2, 0) }, -2, 19, 2),
             .. Row(Spike, from: 3, to: 19, spacing: 0.9f),
             Shards(Stone, 40, 15) with { Offset = new(9, 0), Area = new(20, 0), Direction = (65, 115) },
             Ring(Accent, 18) with { Stretch = new(1, 0.06f) },

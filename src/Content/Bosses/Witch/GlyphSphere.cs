@@ -27,7 +27,8 @@ internal sealed class GlyphSphere : Component
     {
         _animator = figure.Node.Get<Animator>();
         Motes = node.Add(new Emitter(WitchEffects.Motes) { SortingOrder = SortingOrders.Bosses });
-        _shells = [Shell("seal", layer: -60, spin: -9), Shell("sphere", layer: 60, spin: 0), Shell("glyphs", layer: 61, spin: 16)];
+        _shells =
+            [Shell("seal", layer: -60, spin: -9), Shell("sphere", layer: 60, spin: 0), Shell("glyphs", layer: 61, spin: 16)];
         _drop = (figure.Effect(WitchEffects.Shattering, y: Height), figure.Sound(Sounds.WitchSphereDrop));
         _rise = figure.Sound(Sounds.WitchSphereRise);
         _hum = node.Add(new SoundSource(Sounds.WitchSphere) { Loops = true });

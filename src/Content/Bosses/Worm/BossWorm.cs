@@ -24,10 +24,17 @@ internal static class BossWorm
         0.6f,
         Sprays.Ring(Ice, 5) with { Stretch = new(1, 0.16f) },
         Sprays.Smoke(Ice.WithAlpha(0.7f), 10, 1.7f) with { Direction = (10, 170), Area = new(2.5f, 0) },
-        Sprays.Shards(Color.Hex(0x4A5CB8), 10, 18) with { Direction = (50, 130), Area = new(2.5f, 0), Life = (0.5f, 0.9f), Size = (1, 2) },
+        Sprays.Shards(Color.Hex(0x4A5CB8), 10, 18) with
+        {
+            Direction = (50, 130),
+            Area = new(2.5f, 0),
+            Life = (0.5f, 0.9f),
+            Size = (1, 2),
+        },
         Sprays.Shards(Ice, 14, 20) with { Direction = (50, 130), Area = new(2.5f, 0), Life = (0.5f, 0.9f), Size = (0.7f, 1.7f) });
 
-    private static readonly ParticleEffect Slaver = new(0.3f, Sprays.Drops(WormBody.Accent, 12, 12), Sprays.Flash(WormBody.Accent, 5));
+    private static readonly ParticleEffect Slaver = new(
+        0.3f, Sprays.Drops(WormBody.Accent, 12, 12), Sprays.Flash(WormBody.Accent, 5));
 
     // Lasts as long as the held wind-up of a strike.
     private static readonly ParticleEffect Warning = BossKit.Warning(WormBody.Accent, width: 5.4f, seconds: 1.35f);
@@ -129,7 +136,8 @@ internal static class BossWorm
         buried.To(stalking, When.True(Params.Stalking));
         foreach (var below in (State[])[buried, stalking])
         {
-            below.To(chew, after: 0, fade: 0, When.Trigger(Params.AttackUpTrigger), When.Trigger(Params.AnimatedAttack(Worm.Grab)))
+            below
+                .To(chew, after: 0, fade: 0, When.Trigger(Params.AttackUpTrigger), When.Trigger(Params.AnimatedAttack(Worm.Grab)))
                 .To(snap, after: 0, fade: 0, When.Trigger(Params.AttackUpTrigger), When.Trigger(Params.AttackUpEndTrigger))
                 .To(surface, When.Trigger(Params.ShowTrigger));
         }
@@ -146,7 +154,8 @@ internal static class BossWorm
         for (var i = 0; i < 5; i++)
         {
             var time = 0.3f + (0.27f * i);
-            death.At(time, Rupture, i < 4 ? Body.Segments[6 - (2 * i)] : Body.Maw).At(time, Sounds.DemonBurst, pitch: 0.7f + (0.08f * i));
+            death.At(time, Rupture, i < 4 ? Body.Segments[6 - (2 * i)] : Body.Maw)
+                .At(time, Sounds.DemonBurst, pitch: 0.7f + (0.08f * i));
         }
     }
 }

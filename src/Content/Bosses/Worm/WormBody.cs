@@ -3,7 +3,9 @@ using Ardentine.Content.Fighters;
 
 namespace Ardentine.Content.Bosses;
 
-/// <summary>The bone-eater: a column of armoured rings that slides out of the ice, and ends in tusks and a ring of teeth.</summary>
+/// <summary>
+/// The bone-eater: a column of armoured rings that slides out of the ice, and ends in tusks and a ring of teeth.
+/// </summary>
 internal sealed partial class WormBody
 {
     /// <summary>From the neck to the mouth.</summary>
@@ -88,7 +90,9 @@ internal sealed partial class WormBody
         {
             angle += Angles.Between(angle, Angles.Of(spine[i] - spine[i + 2]) - 90);
             var girth = 0.94f + (0.016f * i) + (0.035f * Gait.Wave(ripple - (i * 0.14f)));
-            pose = pose.Move(_segments[i], spine[i + 1].X, spine[i + 1].Y).Turn(_segments[i], angle).Stretch(_segments[i], girth, 1);
+            pose = pose.Move(_segments[i], spine[i + 1].X, spine[i + 1].Y)
+                .Turn(_segments[i], angle)
+                .Stretch(_segments[i], girth, 1);
         }
 
         for (var i = 0; i < _legs.Length; i++)
@@ -96,7 +100,8 @@ internal sealed partial class WormBody
         for (var i = 0; i < _mandibles.Length; i++)
         {
             var (side, size) = (i % 2 == 0 ? 1 : -1, i >= 2 ? 0.7f : 0.92f);
-            pose = pose.Turn(_mandibles[i], side * float.Lerp(24, -38, stance.Gape) * size).Stretch(_mandibles[i], side * size, size);
+            pose = pose.Turn(_mandibles[i], side * float.Lerp(24, -38, stance.Gape) * size)
+                .Stretch(_mandibles[i], side * size, size);
         }
 
         return pose;

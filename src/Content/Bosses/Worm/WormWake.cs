@@ -3,7 +3,9 @@ using Ardentine.Content.Effects;
 
 namespace Ardentine.Content.Bosses;
 
-/// <summary>The buried Worm's spines cutting through the ice after the hero. When they reach him the ice glows: time to move.</summary>
+/// <summary>
+/// The buried Worm's spines cutting through the ice after the hero. When they reach him the ice glows: time to move.
+/// </summary>
 internal sealed class WormWake : Component
 {
     private const float CruisingSpeed = 4.5f;

@@ -9,7 +9,8 @@ namespace Ardentine.Content.Enemies;
 internal static class Blade
 {
     private static readonly BladeBody Body = new();
-    private static readonly Flesh Flesh = new Flesh(BladeBody.Accent, Sounds.BladeDeath, Size: 1.2f).Leaving(Sprays.Debris(Body.Sheet["debris"], 9, 13));
+    private static readonly Flesh Flesh = new Flesh(BladeBody.Accent, Sounds.BladeDeath, Size: 1.2f)
+        .Leaving(Sprays.Debris(Body.Sheet["debris"], 9, 13));
     private static readonly FighterGraph Graph = CreateGraph();
 
     public static Node Create()
@@ -20,7 +21,8 @@ internal static class Blade
             figure.Arc(arm.End, sweep, inner: 0, outer: 1.9f, BladeBody.Wake, angle: -95);
 
         var hips = figure.Puppet[Body.Pelvis];
-        hips.AddChild("wisp", -0.1f, -0.1f).Add(new Cloth(Body.Sheet["wisp"]) { Hang = 228, Stiffness = 3, FlutterRate = 0.7f, Layer = -8 });
+        hips.AddChild("wisp", -0.1f, -0.1f)
+            .Add(new Cloth(Body.Sheet["wisp"]) { Hang = 228, Stiffness = 3, FlutterRate = 0.7f, Layer = -8 });
         figure.Puppet[Body.Spine].AddChild("wisp", -0.22f, 1)
             .Add(new Cloth(Body.Sheet["wisp"]) { Hang = 212, Stiffness = 3, FlutterRate = 0.9f, Layer = -9 });
 

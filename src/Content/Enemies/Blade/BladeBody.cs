@@ -15,7 +15,8 @@ internal sealed class BladeBody : Biped
     public BladeBody()
         : base(
             Art.Sheet("Enemies/Blade/Blade"),
-            new(Thigh: 1, Shin: 1, Ankle: 0.15f, UpperArm: 0.86f, Forearm: 0.72f, Neck: new(0.06f, 1.16f), Shoulder: new(0, 0.98f))
+            new(Thigh: 1, Shin: 1, Ankle: 0.15f, UpperArm: 0.86f, Forearm: 0.72f,
+                Neck: new(0.06f, 1.16f), Shoulder: new(0, 0.98f))
             {
                 HasClaws = true,
                 ShoulderSpread = 0.24f,
@@ -63,13 +64,15 @@ internal sealed class BladeBody : Biped
 
     private Pose Reaching => Float(0.55f, -0.2f, tilt: 18, lean: 22).Swing(NearArm, -8, 1, -18).Swing(FarArm, 14, 1, -18);
 
-    private Pose Hovering(float phase) => Float(0, 0.08f + (0.09f * Gait.Wave(phase)), tilt: 2 + (3 * Gait.Wave(phase - 0.25f)), lean: 6)
-        .Swing(NearArm, -158 + (4 * Gait.Wave(phase - 0.2f)), 0.86f, 22)
-        .Swing(FarArm, -18 + (5 * Gait.Wave(phase - 0.3f)), 0.66f, -48);
+    private Pose Hovering(float phase) =>
+        Float(0, 0.08f + (0.09f * Gait.Wave(phase)), tilt: 2 + (3 * Gait.Wave(phase - 0.25f)), lean: 6)
+            .Swing(NearArm, -158 + (4 * Gait.Wave(phase - 0.2f)), 0.86f, 22)
+            .Swing(FarArm, -18 + (5 * Gait.Wave(phase - 0.3f)), 0.66f, -48);
 
-    private Pose Raised(float strain) => Float(-0.25f - (0.15f * strain), 0.3f + (0.1f * strain), tilt: -6, lean: -8 - (8 * strain))
-        .Swing(NearArm, 125 + (15 * strain), 0.92f, -20)
-        .Swing(FarArm, 85 + (20 * strain), 0.9f, -25);
+    private Pose Raised(float strain) =>
+        Float(-0.25f - (0.15f * strain), 0.3f + (0.1f * strain), tilt: -6, lean: -8 - (8 * strain))
+            .Swing(NearArm, 125 + (15 * strain), 0.92f, -20)
+            .Swing(FarArm, 85 + (20 * strain), 0.9f, -25);
 
     private Pose Swept(float rest) => Float(0.6f, -0.25f, tilt: 22, lean: 26 + (4 * rest))
         .Swing(NearArm, -42 - (8 * rest), 0.95f, -12)
@@ -80,5 +83,6 @@ internal sealed class BladeBody : Biped
         .Swing(FarArm, arms, 0.97f, 15);
 
     /// <param name="tilt">How far the whole figure tips forward, its shroud trailing.</param>
-    private Pose Float(float x, float y, float tilt, float lean) => Stand(0, 0, (x, y), lean).Turn(Pelvis, -tilt).Turn(Head, (tilt + lean) * 0.7f);
+    private Pose Float(float x, float y, float tilt, float lean) =>
+        Stand(0, 0, (x, y), lean).Turn(Pelvis, -tilt).Turn(Head, (tilt + lean) * 0.7f);
 }

@@ -19,7 +19,8 @@ internal static class Bull
         var figure = new Figure("Bull", Body.Skeleton, Body.Back, Graph).Zone(Body.Back, 0.2f, -0.1f, width: 4.2f, height: 3);
 
         // The damage is the antenna's; the hero takes his in the toss.
-        figure.Area(BullBody.Horns, bone: null, 1.9f, 1.3f, figure.Blow(radius: 1.3f, push: default, damage: 2, paired: (Toss, 3.6f)));
+        figure.Area(
+            BullBody.Horns, bone: null, 1.9f, 1.3f, figure.Blow(radius: 1.3f, push: default, damage: 2, paired: (Toss, 3.6f)));
         figure.Puppet[Body.Rump].AddChild("tail", -1.72f, 0.55f)
             .Add(new Cloth(Body.Sheet["tail"]) { Hang = 235, Flutter = 35, FlutterRate = 0.7f, Layer = -4 });
 
@@ -45,7 +46,8 @@ internal static class Bull
     private static FighterGraph CreateGraph()
     {
         var (dust, slam) = (Bursts.Dust(1.2f), Bursts.Slam(1.3f));
-        var snort = new ParticleEffect(0.4f, Sprays.Smoke(Palette.Cream.WithAlpha(0.6f), 5, 0.6f) with { Direction = (-50, -10), Speed = (2, 6) });
+        var snort = new ParticleEffect(
+            0.4f, Sprays.Smoke(Palette.Cream.WithAlpha(0.6f), 5, 0.6f) with { Direction = (-50, -10), Speed = (2, 6) });
         var (graph, idle, _, charge) = Demons.Walker(Body.Idle, Body.Trudge, Body.Charge);
         charge.At(0, Sounds.BullWindUp)
             .At(0.1f, Bursts.Tell(BullBody.Accent, 1.4f), Body.Eye)
@@ -59,7 +61,10 @@ internal static class Bull
         var toss = graph.State("Toss", Body.Toss).At(BullBody.Fling - 0.05f, Sounds.BullToss).At(1.1f, slam, x: 0.8f).Then(idle);
         charge.Transitions.Insert(0, new(toss, [When.Trigger(Params.AnimatedAttack(Toss))], After: 0, Fade: 0.08f));
 
-        graph.AddDeath(Body.Fall, fade: 0.15f).At(0, Sounds.BullDeath).At(BullBody.Crash, slam, x: 0.8f).Shakes(BullBody.Crash, 0.2f);
+        graph.AddDeath(Body.Fall, fade: 0.15f)
+            .At(0, Sounds.BullDeath)
+            .At(BullBody.Crash, slam, x: 0.8f)
+            .Shakes(BullBody.Crash, 0.2f);
         return graph;
     }
 }

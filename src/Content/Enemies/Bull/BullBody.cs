@@ -43,7 +43,11 @@ internal sealed class BullBody : Quadruped
     public Clip Idle => Clip.Cycle(2.4f, Breathing);
 
     public Clip Trudge => Plod.Cycle(phase => Walk(
-        Stand(0, -0.1f - (0.04f * Gait.Wave(phase - 0.3f, 2)), pitch: 1.5f * Gait.Wave(phase, 2), gaze: -5 + (4 * Gait.Wave(phase - 0.4f, 2))),
+        Stand(
+            0,
+            -0.1f - (0.04f * Gait.Wave(phase - 0.3f, 2)),
+            pitch: 1.5f * Gait.Wave(phase, 2),
+            gaze: -5 + (4 * Gait.Wave(phase - 0.4f, 2))),
         Plod,
         phase));
 
@@ -98,16 +102,23 @@ internal sealed class BullBody : Quadruped
         Stand(0, -0.06f + (0.035f * Gait.Wave(phase)), arch: -1.5f * Gait.Wave(phase), gaze: -4 + (3 * Gait.Wave(phase - 0.2f)));
 
     private Pose Pawing(float x, float lift, float angle) =>
-        Stand(-0.2f, -0.24f + (0.1f * lift), pitch: -7 + (3 * lift), gaze: -26 + (8 * lift)).Plant(NearFore, x, Size.Fore.Ankle + lift, angle);
+        Stand(-0.2f, -0.24f + (0.1f * lift), pitch: -7 + (3 * lift), gaze: -26 + (8 * lift))
+            .Plant(NearFore, x, Size.Fore.Ankle + lift, angle);
 
     private Pose Rushing(float phase) => Gallop(
-        Stand(0, -0.26f + (0.08f * Gait.Wave(phase - 0.9f)), pitch: -4 + (5 * Gait.Wave(phase - 0.2f)), arch: 5 * Gait.Wave(phase - 0.9f), gaze: -30),
+        Stand(
+            0,
+            -0.26f + (0.08f * Gait.Wave(phase - 0.9f)),
+            pitch: -4 + (5 * Gait.Wave(phase - 0.2f)),
+            arch: 5 * Gait.Wave(phase - 0.9f),
+            gaze: -30),
         Rush,
         phase);
 
     private Pose Braced(float gaze) => Feet(Stand(-0.2f, -0.34f, 7, 3, gaze), (0.55f, 0, 0), (0.25f, 0, 0));
 
-    private Pose Reared(float pitch) => Feet(Stand(-0.1f, 0.35f, pitch, -3, gaze: pitch + 24), (0.45f, 1.05f, -55), (-0.3f, 0, 0));
+    private Pose Reared(float pitch) =>
+        Feet(Stand(-0.1f, 0.35f, pitch, -3, gaze: pitch + 24), (0.45f, 1.05f, -55), (-0.3f, 0, 0));
 
     private Pose Slumped(float y) => Feet(Stand(0.1f, y, 0, 3, gaze: 2), (1.42f, -0.14f, 80), (-1.4f, -0.4f, -85));
 }

@@ -26,7 +26,8 @@ internal static class Destroyer
 
     public static Node Create()
     {
-        var figure = new Figure("Destroyer", Body.Skeleton, Body.Hull, Graph).Zone(Body.Hull, 0.1f, 0.3f, width: 2.3f, height: 2.6f);
+        var figure = new Figure("Destroyer", Body.Skeleton, Body.Hull, Graph)
+            .Zone(Body.Hull, 0.1f, 0.3f, width: 2.3f, height: 2.6f);
         var gunner = new Gunner
         {
             Health = 30,

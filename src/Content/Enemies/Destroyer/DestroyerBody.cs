@@ -90,7 +90,8 @@ internal sealed class DestroyerBody
 
     private Pose Sprawled => Footed(Squat(-0.66f, -6, 22).Turn(_head, -12), spread: 1.4f, height: 0);
 
-    private Pose Tumbling(float turn, float spread, float feet) => Footed(Squat(0, 0, 40).Turn(Skeleton.Root, turn), spread, feet);
+    private Pose Tumbling(float turn, float spread, float feet) =>
+        Footed(Squat(0, 0, 40).Turn(Skeleton.Root, turn), spread, feet);
 
     private Pose Squat(float rise, float tilt, float elevation) =>
         Footed(Skeleton.Rest.Move(Hull, 0, rise).Turn(Hull, tilt).Turn(Barrel, elevation), spread: 1, height: 0);
@@ -100,7 +101,8 @@ internal sealed class DestroyerBody
 
     private Limb Leg(string name, float x, int layer)
     {
-        var leg = Skeleton.Limb(name, Hull, x, -0.25f, upper: 0.76f, lower: 1.2f, LimbAim.Planted, x > 0 ? Bend.Forward : Bend.Back);
+        var leg = Skeleton.Limb(
+            name, Hull, x, -0.25f, upper: 0.76f, lower: 1.2f, LimbAim.Planted, x > 0 ? Bend.Forward : Bend.Back);
         Color? shade = layer < 0 ? new Color(0.7f, 0.66f, 0.76f) : null;
         leg.Upper.Shows(Sheet["thigh"], layer, shade);
         leg.Lower.Shows(Sheet["shin"], layer + 1, shade);

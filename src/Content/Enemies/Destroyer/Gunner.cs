@@ -1,6 +1,8 @@
 namespace Ardentine.Content.Enemies;
 
-/// <summary>Keeps its distance, but only inside the walls: the hero cannot follow beyond them. Cornered, it stands and fires.</summary>
+/// <summary>
+/// Keeps its distance, but only inside the walls: the hero cannot follow beyond them. Cornered, it stands and fires.
+/// </summary>
 internal sealed class Gunner : Intruder
 {
     /// <summary>The most ground that one retreat covers.</summary>

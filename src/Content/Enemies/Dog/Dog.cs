@@ -17,10 +17,12 @@ internal static class Dog
     public static Node Create()
     {
         var figure = new Figure("Dog", Body.Skeleton, Body.Back, Graph).Zone(Body.Back, 0.25f, 0.1f, width: 2.2f, height: 1.5f);
-        figure.Area(DogBody.Fangs, Body.Head, 0.2f, -0.05f, figure.Blow(radius: 0.6f, push: new(4, 0), hold: Pin, sparesAntenna: true));
+        figure.Area(
+            DogBody.Fangs, Body.Head, 0.2f, -0.05f, figure.Blow(radius: 0.6f, push: new(4, 0), hold: Pin, sparesAntenna: true));
 
         // A push would end the hold.
-        figure.Area(DogBody.Bite, bone: null, 0.5f, 0.7f, figure.Blow(radius: 0.8f, push: default, damage: 0.5f, sparesAntenna: true));
+        figure.Area(
+            DogBody.Bite, bone: null, 0.5f, 0.7f, figure.Blow(radius: 0.8f, push: default, damage: 0.5f, sparesAntenna: true));
         figure.Puppet[Body.Rump].AddChild("tail", -0.82f, 0.12f)
             .Add(new Cloth(Body.Sheet["tail"]) { Hang = 165, Stiffness = 9, Flutter = 45, FlutterRate = 1.7f, Layer = -4 });
 

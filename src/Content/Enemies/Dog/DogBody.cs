@@ -108,7 +108,12 @@ internal sealed class DogBody : Quadruped
     private Pose Sprawled => Snarl(Feet(Stand(0, -0.66f, 2, 2, gaze: -14), (0.86f, -0.15f, 80), (-0.92f, -0.24f, -85)), 6, 0.45f);
 
     private Pose Panting(float phase) => Snarl(
-        Stand(0.03f * Gait.Wave(phase), -0.04f + (0.02f * Gait.Wave(phase, 3)), pitch: -3, arch: 5, gaze: -8 + (4 * Gait.Wave(phase - 0.2f))),
+        Stand(
+            0.03f * Gait.Wave(phase),
+            -0.04f + (0.02f * Gait.Wave(phase, 3)),
+            pitch: -3,
+            arch: 5,
+            gaze: -8 + (4 * Gait.Wave(phase - 0.2f))),
         gape: 16 + (6 * Gait.Wave(phase - 0.05f, 3)),
         bristle: 0.85f + (0.05f * Gait.Wave(phase - 0.1f, 3)));
 
@@ -121,10 +126,13 @@ internal sealed class DogBody : Quadruped
         bristle: 1.4f + (0.15f * coil));
 
     private Pose Flying(float height, float pitch) =>
-        Snarl(Feet(Stand(0, 0, 0, -7, gaze: 12), (0.75f, 0.55f, 70), (-0.8f, 0.4f, -80)), 55, 0.8f).Move(Root, 0, height).Turn(Root, pitch);
+        Snarl(Feet(Stand(0, 0, 0, -7, gaze: 12), (0.75f, 0.55f, 70), (-0.8f, 0.4f, -80)), 55, 0.8f)
+            .Move(Root, 0, height)
+            .Turn(Root, pitch);
 
     private Pose Astride(float pitch, float gaze, float gape) =>
         Snarl(Feet(Stand(-0.5f, 0.2f, pitch + 8, 8, gaze), (-0.15f, 0.42f, 0), (-0.75f, 0, 0)), gape, 1.3f);
 
-    private Pose Snarl(Pose pose, float gape, float bristle) => pose.Turn(_jaw, -gape).Stretch(_hackles, 1, bristle).Stretch(_ridge, 1, bristle);
+    private Pose Snarl(Pose pose, float gape, float bristle) =>
+        pose.Turn(_jaw, -gape).Stretch(_hackles, 1, bristle).Stretch(_ridge, 1, bristle);
 }

@@ -15,7 +15,8 @@ internal static class FlyingHunter
 
     public static Node Create()
     {
-        var figure = new Figure("FlyingHunter", Body.Skeleton, Body.Trunk, Graph).Zone(Body.Trunk, 0.1f, 0, width: 2, height: 1.6f);
+        var figure = new Figure("FlyingHunter", Body.Skeleton, Body.Trunk, Graph)
+            .Zone(Body.Trunk, 0.1f, 0, width: 2, height: 1.6f);
         figure.Muzzle(Body.Head, 0.7f, -0.25f, Bolt);
 
         return figure.Finish(
@@ -59,7 +60,8 @@ internal static class FlyingHunter
             .At(0.25f, Bursts.Tell(FlyingHunterBody.Accent), Body.Head, 0.6f, -0.24f)
             .At(FlyingHunterBody.Release, Sounds.FlyingHunterAttack)
             .Fires(FlyingHunterBody.Release);
-        graph.Interrupt(graph.State("Hurt", Body.Reel).At(0, Sounds.DemonHurt, pitch: 1.3f).Then(idle), When.Trigger(Params.DamageSimple));
+        graph.Interrupt(
+            graph.State("Hurt", Body.Reel).At(0, Sounds.DemonHurt, pitch: 1.3f).Then(idle), When.Trigger(Params.DamageSimple));
         return graph;
     }
 }

@@ -62,7 +62,9 @@ internal sealed class FlyingHunterBody
     private Pose Gorged(float glow) => Beat(0, pitch: 38)
         .Move(Trunk, -0.3f, 0.15f).Turn(Head, -8).Turn(_jaw, -38).Fade(_throat, 1).Stretch(_throat, glow, glow);
 
-    /// <summary>A point of the wing beat, with the wings high at phase 0. They flip over as they pass the body; the tips lag.</summary>
+    /// <summary>
+    /// A point of the wing beat, with the wings high at phase 0. They flip over as they pass the body; the tips lag.
+    /// </summary>
     private Pose Beat(float phase, float pitch)
     {
         var (lift, lag) = (Gait.Wave(phase), Gait.Wave(phase - 0.2f));

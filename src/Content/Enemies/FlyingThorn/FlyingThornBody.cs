@@ -54,7 +54,10 @@ internal sealed class FlyingThornBody
                 var drawn = Ease.OutQuad.At(time / 0.55f) - Ease.InQuad.At((time - 0.55f) / 0.3f);
                 var rising = Ease.InOutSine.At((time - DiveTime) / 0.3f);
                 var pose = Buzz(time, bristle: Ease.OutBack.At(time / 0.3f) - rising).Move(Seed, -1.9f * drawn, 1.5f * drawn);
-                clip.Pose(time, pose.Turn(Seed, float.Lerp(-38, 15, rising) + (5 * drawn * Gait.Wave(time, BeatsPerSecond))), Ease.Linear);
+                clip.Pose(
+                    time,
+                    pose.Turn(Seed, float.Lerp(-38, 15, rising) + (5 * drawn * Gait.Wave(time, BeatsPerSecond))),
+                    Ease.Linear);
             }
 
             return clip;

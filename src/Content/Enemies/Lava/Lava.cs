@@ -26,7 +26,8 @@ internal static class Lava
 
     public static Node Create()
     {
-        var figure = new Figure("Lava", Body.Skeleton, Body.Pelvis, Graph).Zone(Body.Pelvis, 0.15f, 0.4f, width: 2.1f, height: 3.1f);
+        var figure = new Figure("Lava", Body.Skeleton, Body.Pelvis, Graph)
+            .Zone(Body.Pelvis, 0.15f, 0.4f, width: 2.1f, height: 3.1f);
         var fists = figure.Area(LavaBody.Fists, bone: null, 1.9f, 0.9f, figure.Blow(radius: 1.45f, push: new(9, 10), damage: 2));
         figure.Arc(Body.NearArm.End, fists, inner: -0.4f, outer: 0.7f, Palette.Hammer, angle: -90);
         figure.Puppet[Body.Spine].AddChild("chimney", -0.26f, 2.3f)

@@ -17,7 +17,8 @@ internal sealed class LavaBody : Biped
     public LavaBody()
         : base(
             Art.Sheet("Enemies/Lava/Lava"),
-            new(Thigh: 0.56f, Shin: 0.54f, Ankle: 0.2f, UpperArm: 0.8f, Forearm: 0.76f, Neck: new(0.62f, 1.52f), Shoulder: new(0.02f, 1.3f))
+            new(Thigh: 0.56f, Shin: 0.54f, Ankle: 0.2f, UpperArm: 0.8f, Forearm: 0.76f,
+                Neck: new(0.62f, 1.52f), Shoulder: new(0.02f, 1.3f))
             {
                 ShoulderSpread = 0.42f,
                 HipSpread = 0.2f,
@@ -31,7 +32,9 @@ internal sealed class LavaBody : Biped
     public Clip Idle => Clip.Cycle(2.6f, phase => Smoulder(Gait.Wave(phase), Gait.Wave(phase - 0.15f)));
 
     public Clip Stomp => Walk(new(Speed: 2.1f, Stride: 1.25f, Lift: 0.42f, Contact: 0.6f), phase =>
-        Heated(Stand(0, 0, hips: (0, -0.2f - (0.07f * Gait.Wave(phase - 0.1f, 2))), lean: 15 + (5 * Gait.Wave(phase - 0.05f))), 2.2f)
+        Heated(
+            Stand(0, 0, hips: (0, -0.2f - (0.07f * Gait.Wave(phase - 0.1f, 2))), lean: 15 + (5 * Gait.Wave(phase - 0.05f))),
+            2.2f)
             .Swing(NearArm, -108 - (22 * Gait.Wave(phase - 0.05f)), 0.88f, 10)
             .Swing(FarArm, -72 + (18 * Gait.Wave(phase - 0.05f)), 0.86f, 10)
             .Turn(_jaw, -6 - (5 * Gait.Wave(phase - 0.2f, 2))));
@@ -88,7 +91,9 @@ internal sealed class LavaBody : Biped
     private Pose Heated(Pose pose, float glow) => pose.Stretch(_heat, glow, glow);
 
     private Pose Smoulder(float breath, float sway) =>
-        Heated(Stand(-0.65f, 0.6f, hips: (-0.05f, -0.18f + (0.035f * breath)), lean: 13 - (2.5f * breath)), 2.2f + (0.5f * breath))
+        Heated(
+            Stand(-0.65f, 0.6f, hips: (-0.05f, -0.18f + (0.035f * breath)), lean: 13 - (2.5f * breath)),
+            2.2f + (0.5f * breath))
             .Swing(NearArm, -116 + (3 * sway), 0.9f, 10)
             .Swing(FarArm, -66 + (3 * sway), 0.84f, 10)
             .Turn(_jaw, -7 - (6 * sway));

@@ -14,7 +14,8 @@ internal static class Lower
 
     public static Node Create()
     {
-        var figure = new Figure("Lower", Body.Skeleton, Body.Pelvis, Graph).Zone(Body.Pelvis, 0.15f, 0, width: 1.2f, height: 2.4f);
+        var figure = new Figure("Lower", Body.Skeleton, Body.Pelvis, Graph)
+            .Zone(Body.Pelvis, 0.15f, 0, width: 1.2f, height: 2.4f);
         var claw = figure.Area(LowerBody.Claw, bone: null, 1.9f, 1.4f, figure.Blow(radius: 0.95f, push: new(5, 0)));
         figure.Arc(Body.NearArm.End, claw, inner: -0.3f, outer: 0.7f, LowerBody.Accent, angle: -90);
 

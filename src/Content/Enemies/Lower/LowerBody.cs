@@ -14,7 +14,8 @@ internal sealed class LowerBody : Biped
     public LowerBody()
         : base(
             Art.Sheet("Enemies/Lower/Lower"),
-            new(Thigh: 0.64f, Shin: 0.64f, Ankle: 0.12f, UpperArm: 0.68f, Forearm: 0.72f, Neck: new(0.24f, 1.06f), Shoulder: new(0.06f, 0.88f))
+            new(Thigh: 0.64f, Shin: 0.64f, Ankle: 0.12f, UpperArm: 0.68f, Forearm: 0.72f,
+                Neck: new(0.24f, 1.06f), Shoulder: new(0.06f, 0.88f))
             {
                 HasClaws = true,
             })
@@ -59,8 +60,9 @@ internal sealed class LowerBody : Biped
         .Swing(FarArm, -185, 0.75f, -30);
 
     /// <summary>The resting crouch at a point of its breath; the arms lag behind the chest.</summary>
-    private Pose Hunch(float breath, float sway) => Stand(-0.45f, 0.5f, hips: (-0.08f, -0.26f + (0.035f * breath)), lean: 27 - (3 * breath))
-        .Swing(NearArm, -78 + (4 * sway), 0.84f, 5 - (8 * sway))
-        .Swing(FarArm, -48 + (5 * sway), 0.78f, -12 + (8 * sway))
-        .Turn(Jaw, -13 - (7 * sway));
+    private Pose Hunch(float breath, float sway) =>
+        Stand(-0.45f, 0.5f, hips: (-0.08f, -0.26f + (0.035f * breath)), lean: 27 - (3 * breath))
+            .Swing(NearArm, -78 + (4 * sway), 0.84f, 5 - (8 * sway))
+            .Swing(FarArm, -48 + (5 * sway), 0.78f, -12 + (8 * sway))
+            .Turn(Jaw, -13 - (7 * sway));
 }

@@ -5,16 +5,20 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Enemies;
 
-/// <summary>Leaps through the hero and lands behind him, so it is never where he was swinging. Only the scythe hurts it.</summary>
+/// <summary>
+/// Leaps through the hero and lands behind him, so it is never where he was swinging. Only the scythe hurts it.
+/// </summary>
 internal static class Nimble
 {
     private static readonly NimbleBody Body = new();
-    private static readonly Flesh Flesh = new Flesh(NimbleBody.Accent, Sounds.NimbleDeath, Size: 0.8f).Leaving(Sprays.Debris(Body.Sheet["debris"], 7, 13));
+    private static readonly Flesh Flesh = new Flesh(NimbleBody.Accent, Sounds.NimbleDeath, Size: 0.8f)
+        .Leaving(Sprays.Debris(Body.Sheet["debris"], 7, 13));
     private static readonly FighterGraph Graph = CreateGraph();
 
     public static Node Create()
     {
-        var figure = new Figure("Nimble", Body.Skeleton, Body.Pelvis, Graph).Zone(Body.Pelvis, 0.15f, 0.3f, width: 1.4f, height: 2);
+        var figure = new Figure("Nimble", Body.Skeleton, Body.Pelvis, Graph)
+            .Zone(Body.Pelvis, 0.15f, 0.3f, width: 1.4f, height: 2);
         var wheel = figure.Area(NimbleBody.Wheel, Body.Pelvis, 0, 0, figure.Blow(radius: 0.95f, push: new(4, 0)));
         figure.Arc(Body.Pelvis, wheel, inner: 0.7f, outer: 1.45f, BladeBody.Wake, angle: 175);
         figure.Puppet[Body.Head].AddChild("veil", -0.02f, 0.3f)
@@ -46,7 +50,10 @@ internal static class Nimble
             .At(NimbleBody.Spring, dust)
             .At(NimbleBody.Landing, dust);
 
-        graph.AddReactions(idle, Body.Hit, flinch: 0, size: 0.7f).AddDying(Body.Tumble).At(0.5f, dust).At(0.5f, Sounds.Landing, volume: 0.5f);
+        graph.AddReactions(idle, Body.Hit, flinch: 0, size: 0.7f)
+            .AddDying(Body.Tumble)
+            .At(0.5f, dust)
+            .At(0.5f, Sounds.Landing, volume: 0.5f);
         graph.AddShrug("Hurt", Body.Hit.Wince(0.28f), Params.DamageSimple).At(0, Sounds.DemonHurt, pitch: 1.6f);
         return graph;
     }

@@ -17,7 +17,8 @@ internal sealed class NimbleBody : Biped
     public NimbleBody()
         : base(
             Art.Sheet("Enemies/Nimble/Nimble"),
-            new(Thigh: 0.5f, Shin: 0.52f, Ankle: 0.22f, UpperArm: 0.36f, Forearm: 0.38f, Neck: new(0.1f, 0.6f), Shoulder: new(0.02f, 0.44f))
+            new(Thigh: 0.5f, Shin: 0.52f, Ankle: 0.22f, UpperArm: 0.36f, Forearm: 0.38f,
+                Neck: new(0.1f, 0.6f), Shoulder: new(0.02f, 0.44f))
             {
                 HasClaws = true,
             })
@@ -55,7 +56,10 @@ internal sealed class NimbleBody : Biped
             for (var key = 1f; key < Keys; key++)
             {
                 var flight = key / Keys;
-                clip.Pose(float.Lerp(Spring, Landing, flight), Tucked.Turn(Root, -720 * flight).Move(Root, 0, 5.2f * flight * (1 - flight)), Ease.Linear);
+                clip.Pose(
+                    float.Lerp(Spring, Landing, flight),
+                    Tucked.Turn(Root, -720 * flight).Move(Root, 0, 5.2f * flight * (1 - flight)),
+                    Ease.Linear);
             }
 
             return clip.Pose(Landing, Landed(0).Turn(Root, -720), Ease.Linear)
@@ -96,12 +100,15 @@ internal sealed class NimbleBody : Biped
         .Swing(FarArm, -30 + (6 * Gait.Wave(phase - 0.3f)), 0.8f, -25);
 
     private Pose Coiled(float strain) =>
-        Wag(Stand(-0.25f, 0.3f, hips: (-0.3f - (0.1f * strain), -0.68f - (0.08f * strain)), lean: 68), -12 - (14 * strain), strain / 2)
+        Wag(
+            Stand(-0.25f, 0.3f, hips: (-0.3f - (0.1f * strain), -0.68f - (0.08f * strain)), lean: 68),
+            -12 - (14 * strain), strain / 2)
             .Stretch(Sickle, 1.25f + (0.1f * strain), 1.25f + (0.1f * strain))
             .Swing(NearArm, -175, 0.95f, -10).Swing(FarArm, -30, 0.85f, 20);
 
-    private Pose Landed(float rest) => Wag(Stand(-0.6f, 0.45f, hips: (0.05f, -0.72f + (0.08f * rest)), lean: 58), 50 - (20 * rest), rest / 2)
-        .Swing(NearArm, -165, 0.95f, -10).Swing(FarArm, -25, 0.9f, 10);
+    private Pose Landed(float rest) =>
+        Wag(Stand(-0.6f, 0.45f, hips: (0.05f, -0.72f + (0.08f * rest)), lean: 58), 50 - (20 * rest), rest / 2)
+            .Swing(NearArm, -165, 0.95f, -10).Swing(FarArm, -25, 0.9f, 10);
 
     private Pose Wag(Pose pose, float tail, float phase) => pose
         .Turn(_tail, tail).Turn(Sickle, (-tail * 0.3f) + (6 * Gait.Wave(phase - 0.35f)));

@@ -94,9 +94,10 @@ internal sealed class PunkBody : Biped
         .Swing(NearArm, 48, 0.98f, 72).Stretch(NearArm.End, 1, -1)
         .Swing(FarArm, -140, 0.85f, -140);
 
-    private Pose Bounce(float beat, float lag) => Stand(-0.55f, 0.55f, hips: (-0.05f, -0.3f + (0.06f * beat)), lean: 20 - (3 * beat))
-        .Swing(NearArm, -100 + (4 * lag), 0.8f, -8 + (4 * lag))
-        .Swing(FarArm, -30 + (7 * lag), 0.66f, 25)
-        .Turn(_crest, 5 * lag)
-        .Turn(_jaw, -14 - (8 * lag));
+    private Pose Bounce(float beat, float lag) =>
+        Stand(-0.55f, 0.55f, hips: (-0.05f, -0.3f + (0.06f * beat)), lean: 20 - (3 * beat))
+            .Swing(NearArm, -100 + (4 * lag), 0.8f, -8 + (4 * lag))
+            .Swing(FarArm, -30 + (7 * lag), 0.66f, 25)
+            .Turn(_crest, 5 * lag)
+            .Turn(_jaw, -14 - (8 * lag));
 }

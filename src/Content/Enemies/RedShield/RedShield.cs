@@ -16,7 +16,8 @@ internal static class RedShield
 
     public static Node Create()
     {
-        var figure = new Figure("RedShield", Body.Skeleton, Body.Pelvis, Graph).Zone(Body.Pelvis, 0.2f, 0.35f, width: 1.8f, height: 3.1f);
+        var figure = new Figure("RedShield", Body.Skeleton, Body.Pelvis, Graph)
+            .Zone(Body.Pelvis, 0.2f, 0.35f, width: 1.8f, height: 3.1f);
         var mace = figure.Area(RedShieldBody.Mace, bone: null, 2.1f, 1.2f, figure.Blow(radius: 1.3f, push: new(9, 8)));
         figure.Arc(Body.NearArm.End, mace, inner: 0.6f, outer: 1.7f, Palette.Hammer);
 

@@ -14,7 +14,8 @@ internal sealed class RedShieldBody : ShieldBearerBody
     public RedShieldBody()
         : base(
             Art.Sheet("Enemies/RedShield/RedShield"),
-            new(Thigh: 0.62f, Shin: 0.58f, Ankle: 0.16f, UpperArm: 0.64f, Forearm: 0.62f, Neck: new(0.26f, 1.42f), Shoulder: new(0, 1.1f))
+            new(Thigh: 0.62f, Shin: 0.58f, Ankle: 0.16f, UpperArm: 0.64f, Forearm: 0.62f,
+                Neck: new(0.26f, 1.42f), Shoulder: new(0, 1.1f))
             {
                 ShoulderSpread = 0.32f,
                 HipSpread = 0.16f,

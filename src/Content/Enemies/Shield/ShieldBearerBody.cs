@@ -12,7 +12,8 @@ internal abstract class ShieldBearerBody : Biped
     {
         Stages = [sheet["shield"], sheet["shield.cracked"], sheet["shield.ruined"]];
         Shield = Skeleton.Bone("shield", FarArm.End, 0.2f, 0).Shows(Stages[0], -5);
-        Chips = new(0.3f, [Sprays.Debris(sheet["debris"], 3, 10) with { Size = (0.4f, 0.7f) }, .. Bursts.ShieldWear(glow).Sprays]);
+        Chips = new(
+            0.3f, [Sprays.Debris(sheet["debris"], 3, 10) with { Size = (0.4f, 0.7f) }, .. Bursts.ShieldWear(glow).Sprays]);
         Burst = new(
             0.8f,
             Sprays.Flash(glow, 5),

@@ -21,7 +21,8 @@ internal static class ShieldSoldier
 
     public static Node Create()
     {
-        var figure = new Figure("Shield", Body.Skeleton, Body.Pelvis, Graph).Zone(Body.Pelvis, 0.15f, 0.05f, width: 1.3f, height: 2.9f);
+        var figure = new Figure("Shield", Body.Skeleton, Body.Pelvis, Graph)
+            .Zone(Body.Pelvis, 0.15f, 0.05f, width: 1.3f, height: 2.9f);
         figure.Area(ShieldSoldierBody.Point, bone: null, 2.2f, 1.55f, figure.Blow(radius: 1.2f, push: new(6, 0)));
         figure.Puppet[Body.Spine].AddChild("cape", -0.2f, 0.98f)
             .Add(new Cloth(Body.Sheet["cape"]) { Hang = 250, Flutter = 16, Layer = -20 });

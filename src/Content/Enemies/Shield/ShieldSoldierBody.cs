@@ -79,8 +79,9 @@ internal sealed class ShieldSoldierBody : ShieldBearerBody
         .Plant(NearLeg, -0.98f, 0.2f, -140).Plant(FarLeg, -0.85f, 0.25f, -130)
         .Swing(NearArm, -12, 0.98f, 0).Swing(FarArm, -170, 0.95f, -90);
 
-    private Pose Watch(float breath, float sway) => Stand(-0.55f, 0.5f, hips: (-0.04f, -0.18f + (0.025f * breath)), lean: 8 - (2 * breath))
-        .Swing(NearArm, -152 + (3 * sway), 0.58f, 95 + (2 * sway))
-        .Swing(FarArm, -42 + (3 * sway), 0.78f, 2 * sway)
-        .Turn(_jaw, -6 - (6 * sway));
+    private Pose Watch(float breath, float sway) =>
+        Stand(-0.55f, 0.5f, hips: (-0.04f, -0.18f + (0.025f * breath)), lean: 8 - (2 * breath))
+            .Swing(NearArm, -152 + (3 * sway), 0.58f, 95 + (2 * sway))
+            .Swing(FarArm, -42 + (3 * sway), 0.78f, 2 * sway)
+            .Turn(_jaw, -6 - (6 * sway));
 }

@@ -19,7 +19,8 @@ internal static class GroundTentacle
         var figure = new Figure("Tentacle", Body.Skeleton, Body.Stalk, Graph).Zone(Body.Stalk, 0, 1.4f, width: 1.2f, height: 3);
         foreach (var (name, side) in new[] { (TentacleBody.FrontLash, 1), (TentacleBody.BackLash, -1) })
         {
-            var area = figure.Area(name, bone: null, side * Reach, 1.2f, figure.Blow(radius: 1.2f, push: new(6, 0), facesOwner: false));
+            var area = figure.Area(
+                name, bone: null, side * Reach, 1.2f, figure.Blow(radius: 1.2f, push: new(6, 0), facesOwner: false));
             figure.Arc(Body.Hook, area, inner: -0.8f, outer: 1.4f, TentacleBody.Accent, angle: 90);
         }
 
@@ -43,7 +44,8 @@ internal static class GroundTentacle
         var graph = new FighterGraph();
         var buried = graph.State("Buried", Body.Buried);
         var rise = graph.State("Rise", Body.Rise).At(0, Bursts.Slam()).At(0, Sounds.TentacleRise);
-        var (sway, swayAgain) = (graph.State("Sway", Body.Sway, Tags.StandState), graph.State("Sway Again", Body.Sway, Tags.StandState));
+        var (sway, swayAgain) =
+            (graph.State("Sway", Body.Sway, Tags.StandState), graph.State("Sway Again", Body.Sway, Tags.StandState));
         buried.To(rise, When.Trigger(Params.ShowTrigger));
         rise.Then(sway);
         sway.Then(Lash(graph, "Lash Front", 1).Then(swayAgain));

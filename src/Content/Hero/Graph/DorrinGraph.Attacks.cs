@@ -19,7 +19,8 @@ internal sealed partial class DorrinGraph
             var (state, move) = (own.Combo[i], moves.Combo[i]);
             BeginMove(state, move, own);
             if (i + 1 < own.Combo.Length)
-                state.To(own.Combo[i + 1], move.ChainsAt, Snap, AttackPress, Bought(upgrades.Combo, i + 2 - own.Weapon.FreeBlows));
+                state.To(
+                    own.Combo[i + 1], move.ChainsAt, Snap, AttackPress, Bought(upgrades.Combo, i + 2 - own.Weapon.FreeBlows));
             state.To(own.Special[0], move.ChainsAt, Snap, SpecialPress);
             EndMove(state, move, own);
         }
@@ -56,7 +57,8 @@ internal sealed partial class DorrinGraph
     /// <summary>The ways out that come before any chain: a deflection, a jump, and a change of weapon.</summary>
     private static void BeginMove(State state, Technique move, WeaponStates own, bool isAloft = false)
     {
-        state.To(own.AirRecoil, 0, Snap, Trigger(Params.Kickback), True(Airborne)).To(own.Recoil, 0, Snap, Trigger(Params.Kickback));
+        state.To(own.AirRecoil, 0, Snap, Trigger(Params.Kickback), True(Airborne))
+            .To(own.Recoil, 0, Snap, Trigger(Params.Kickback));
         if (isAloft)
             OfferSecondJump(state, own, move.SpentAt);
         else

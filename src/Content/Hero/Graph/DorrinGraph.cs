@@ -70,7 +70,8 @@ internal sealed partial class DorrinGraph
         own.Skid.At(0, HeroEffects.Dust, x: 0.8f).Then(own.Idle);
         own.Land.Then(own.Idle);
         own.Gather.To(own.Idle, 0, Blend, False(Params.Attack));
-        own.Idle.To(own.Gather, 0, 0.2f, True(Params.Attack), AtLeast(Params.AttackTime, 0.4f), Bought(own.Weapon.Upgrades.Charge))
+        own.Idle
+            .To(own.Gather, 0, 0.2f, True(Params.Attack), AtLeast(Params.AttackTime, 0.4f), Bought(own.Weapon.Upgrades.Charge))
             .To(_greeting, 0, 0.2f, Trigger(Params.HelloTrigger));
         foreach (var stride in (State[])[own.Walk, own.Run])
             stride.At(0.01f, Sounds.Step).At(stride.Clip.Length / 2, Sounds.Step, pitch: 0.92f);

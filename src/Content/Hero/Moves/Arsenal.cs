@@ -66,7 +66,8 @@ internal abstract class Arsenal
 }
 
 /// <summary>The parameters that hold the levels bought of a weapon's moves.</summary>
-internal sealed record UpgradeLevels(Symbol Combo, Symbol Special, Symbol Running, Symbol AirCombo, Symbol AirSpecial, Symbol Charge);
+internal sealed record UpgradeLevels(
+    Symbol Combo, Symbol Special, Symbol Running, Symbol AirCombo, Symbol AirSpecial, Symbol Charge);
 
 /// <summary>The moves of one weapon. The second special and the last blow of the air combo must be bought.</summary>
 internal sealed record Moveset(

@@ -12,7 +12,8 @@ internal sealed class Footwork(Arsenal weapon)
     public const float JumpTime = 0.36f;
 
     public Clip Idle => Clip.Cycle(2.2f, phase =>
-        weapon.AtRest(Ready(6 - (1.5f * Gait.Wave(phase - 0.1f)), sink: 0.025f * (1 - Gait.Wave(phase))), Gait.Wave(phase - 0.25f)));
+        weapon.AtRest(
+            Ready(6 - (1.5f * Gait.Wave(phase - 0.1f)), sink: 0.025f * (1 - Gait.Wave(phase))), Gait.Wave(phase - 0.25f)));
 
     public Clip Walk =>
         Stride(new(WalkSpeed, Stride: 1.5f, Lift: 0.62f, Contact: 0.35f) { Kick = 0.35f }, lean: 15, sink: 0.2f, pump: 48);

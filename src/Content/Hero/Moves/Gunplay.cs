@@ -2,7 +2,9 @@ using static Ardentine.Content.Hero.Posing;
 
 namespace Ardentine.Content.Hero;
 
-/// <summary>The pistols' clips. The aim turns the spine and the upper arms afterwards, so a kick is made at elbow and wrist.</summary>
+/// <summary>
+/// The pistols' clips. The aim turns the spine and the upper arms afterwards, so a kick is made at elbow and wrist.
+/// </summary>
 internal static class Gunplay
 {
     public const float Lean = 4;

@@ -24,7 +24,10 @@ internal static class Mishaps
         .Blade(-14, 0.9f, -3).Off(160, 0.7f).Wincing();
     private static readonly Pose Jarred = Flat.Turn(Rig.Spine, -24).Looking(-18).Shouting().Off(60, 0.8f).Raised(0.14f)
         .Plant(Rig.NearLeg, 1.3f, 0.6f, 50).Plant(Rig.FarLeg, 1, 0.8f, 30);
-    private static readonly Pose Kneeling = Crouch(40).Plant(Rig.NearLeg, -0.8f, 0.36f, -50).Blade(-60, 0.85f, -6).Off(-80, 0.95f);
+    private static readonly Pose Kneeling = Crouch(40)
+        .Plant(Rig.NearLeg, -0.8f, 0.36f, -50)
+        .Blade(-60, 0.85f, -6)
+        .Off(-80, 0.95f);
 
     public static float[] BitesAt { get; } = [0.9f, 1.5f, 2.1f];
 

@@ -57,7 +57,9 @@ internal static class Posing
         public Pose Blade(float arm, float reach, float weapon)
         {
             var twist = 0.17f * reach * Angles.Direction(arm).X;
-            return pose.Swing(Rig.NearArm, arm, reach, weapon).Move(Rig.NearArm.Upper, twist, 0).Move(Rig.FarArm.Upper, -twist, 0);
+            return pose.Swing(Rig.NearArm, arm, reach, weapon)
+                .Move(Rig.NearArm.Upper, twist, 0)
+                .Move(Rig.FarArm.Upper, -twist, 0);
         }
 
         /// <summary>Holds the weapon level at a bearing: 0 is ahead, -90 towards the viewer, 180 behind.</summary>
@@ -69,7 +71,8 @@ internal static class Posing
         }
 
         /// <summary>Whirls the weapon level above the head.</summary>
-        public Pose Overhead(float bearing) => pose.Blade(84 - (14 * Angles.Direction(bearing).X), 0.98f, 0).Foreshortened(bearing);
+        public Pose Overhead(float bearing) =>
+            pose.Blade(84 - (14 * Angles.Direction(bearing).X), 0.98f, 0).Foreshortened(bearing);
 
         /// <summary>Points the free arm.</summary>
         public Pose Off(float arm, float reach) => pose.Swing(Rig.FarArm, arm, reach, arm + 70).Grip(Rig.FarArm, 0, firmness: 0);

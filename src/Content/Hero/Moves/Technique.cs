@@ -90,7 +90,9 @@ internal sealed class Technique
         {
             // In a spin his head goes round with the weapon.
             var now = float.Lerp(bearing.From, bearing.To, share);
-            var looksBack = MathF.Abs(bearing.To - bearing.From) > 450 && share is > 0.1f and < 0.85f && Angles.Direction(now).X < 0;
+            var looksBack = MathF.Abs(bearing.To - bearing.From) > 450
+                && share is > 0.1f and < 0.85f
+                && Angles.Direction(now).X < 0;
             return body.Level(now, tilt).Stretch(Rig.Head, looksBack ? -1 : 1, 1);
         });
 
@@ -146,7 +148,8 @@ internal sealed class Technique
     public Technique SendsWave(float time)
     {
         SpentAt = MathF.Max(SpentAt, time + 0.05f);
-        return Cue(state => state.At(time, _arsenal.WaveSound).At<HeroController>(time, hero => hero.LaunchEnergy(_arsenal.Index)));
+        return Cue(state =>
+            state.At(time, _arsenal.WaveSound).At<HeroController>(time, hero => hero.LaunchEnergy(_arsenal.Index)));
     }
 
     public State AddTo(FighterGraph graph, params Symbol[] tags)

@@ -3,16 +3,20 @@ using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Scenes;
 
-/// <summary>Gives a sound to the turns of a battle: the focus coming and going, a cleared wave, a revive, the end of a pause.</summary>
+/// <summary>
+/// Gives a sound to the turns of a battle: the focus coming and going, a cleared wave, a revive, the end of a pause.
+/// </summary>
 internal sealed class BattleCues : Component
 {
+    private static readonly SoundClip[] All =
+        [Sounds.FocusIn, Sounds.FocusOut, Sounds.WaveCleared, Sounds.Revive, Sounds.WindowClose];
+
     private bool _wasFocused;
     private bool _wasWayOpen;
     private bool _wasRevived;
     private bool _wasPaused;
 
-    protected override void OnCreate() =>
-        Array.ForEach([Sounds.FocusIn, Sounds.FocusOut, Sounds.WaveCleared, Sounds.Revive, Sounds.WindowClose], Runtime.Mixer.Prepare);
+    protected override void OnCreate() => Array.ForEach(All, Runtime.Mixer.Prepare);
 
     protected override void LateUpdate()
     {

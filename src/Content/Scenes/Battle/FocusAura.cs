@@ -8,7 +8,13 @@ internal static class FocusAura
     private static readonly ParticleEffect Effect = new(
         ParticleEffect.Endless,
         Sprays.Ring(Palette.Teal, 9) with { Offset = new(0, 1.6f), Life = 0.35f },
-        Sprays.Flash(Palette.Teal.WithAlpha(0.22f), 6) with { Rate = 10, Life = 0.35f, Offset = new(0, 1.6f), Fade = (0.4f, 0.5f) },
+        Sprays.Flash(Palette.Teal.WithAlpha(0.22f), 6) with
+        {
+            Rate = 10,
+            Life = 0.35f,
+            Offset = new(0, 1.6f),
+            Fade = (0.4f, 0.5f),
+        },
         Sprays.Ring(Palette.Teal, 2.2f) with { Rate = 3.5f, Life = 0.5f, Stretch = new(1, 0.18f) },
         new(Shapes.Streak)
         {

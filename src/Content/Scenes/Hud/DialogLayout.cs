@@ -64,7 +64,13 @@ internal static class DialogLayout
         new(name, Art.Sheet("Story/Portraits")[name.Replace(" ", "")], IsLeft: false, color);
 
     private static Picture AddStripe(Node panel, float edge) => panel.AddAnchor("Edge", 0.5f, edge).AddChild("Stripe")
-        .Add(new Picture(Sprite.Solid) { Stretch = Stretch.Width, Size = new(0, 84), Pivot = new(0.5f, edge), Color = StripeColor })
+        .Add(new Picture(Sprite.Solid)
+        {
+            Stretch = Stretch.Width,
+            Size = new(0, 84),
+            Pivot = new(0.5f, edge),
+            Color = StripeColor,
+        })
         .Hidden();
 
     private static void AddNextPrompt(Node prompt)

@@ -70,7 +70,8 @@ public static partial class Kit
         });
         skin.Marks.Add(face.AddIcon(option.Icon, 54 - (width / 2)));
         var captionBox = new Vector2(width - ValueWidth - 110, 40);
-        skin.Marks.Add(face.AddText(30, captionBox, 88 - (width / 2), 0, LeftAligned, FontStyle.Heading).Localized(option.Caption));
+        skin.Marks.Add(
+            face.AddText(30, captionBox, 88 - (width / 2), 0, LeftAligned, FontStyle.Heading).Localized(option.Caption));
 
         var value = row.Node.AddChild("Value", ((width - ValueWidth) / 2) - 10)
             .Add(new Button { Size = new(ValueWidth, 56), IsNavigable = false });

@@ -31,7 +31,8 @@ public static partial class Kit
     public static Picture AddSliced(this Node parent, Sprite sprite, Vector2 size, Vector2 border, float x = 0, float y = 0) =>
         parent.AddChild(sprite.Name, x, y).Add(new Picture(sprite) { Size = size, Border = border });
 
-    public static Picture AddIcon(this Node parent, string icon, float x = 0, float y = 0, float size = 40, Color? color = null) =>
+    public static Picture AddIcon(
+        this Node parent, string icon, float x = 0, float y = 0, float size = 40, Color? color = null) =>
         parent.AddChild(icon, x, y).Add(new Picture(Icon(icon)) { Size = new(size), Color = color ?? Palette.Gold });
 
     public static Picture AddGlow(this Node parent, Vector2 size, Color color, float x = 0, float y = 0) =>
@@ -73,7 +74,9 @@ public static partial class Kit
             OutlineColor = Palette.Ink,
         });
 
-    /// <summary>Adds an empty label for a dark ground, which fits itself to a box. Coloured key letters get a white edge.</summary>
+    /// <summary>
+    /// Adds an empty label for a dark ground, which fits itself to a box. Coloured key letters get a white edge.
+    /// </summary>
     public static Label AddText(
         this Node parent, float fontSize, Vector2 box, float x = 0, float y = 0,
         Vector2? pivot = null, FontStyle font = FontStyle.Body) =>

@@ -34,7 +34,13 @@ internal static class DifficultyLayout
         var lit = face.AddPicture(Lancets["lit"]);
         face.AddSliced(Kit.Frame("plate"), new(320, 68), new(32, 0), 0, -196);
         var plate = face.AddSliced(Kit.Frame("plate-lit"), new(320, 68), new(32, 0), 0, -196);
-        var skin = card.Node.Add(new ButtonSkin(card, face) { Plate = picture, Lit = plate, Halo = halo, Sound = Sounds.ButtonPress });
+        var skin = card.Node.Add(new ButtonSkin(card, face)
+        {
+            Plate = picture,
+            Lit = plate,
+            Halo = halo,
+            Sound = Sounds.ButtonPress,
+        });
 
         // Not a localized label: the screen writes its own caption for an open difficulty.
         var caption = face.AddText(36, new(260, 48), 0, -196, font: FontStyle.Heading);

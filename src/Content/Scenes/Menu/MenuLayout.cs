@@ -36,7 +36,13 @@ public static class MenuLayout
         menu.Add(new SwipeChecker());
         menu.Add(new MenuScene
         {
-            Music = menu.Add(new SoundSource(Music.Menu) { Group = SoundGroup.Music, Loops = true, PlaysOnEnable = true, Volume = 0.6f }),
+            Music = menu.Add(new SoundSource(Music.Menu)
+            {
+                Group = SoundGroup.Music,
+                Loops = true,
+                PlaysOnEnable = true,
+                Volume = 0.6f,
+            }),
             SyncPanel = AddSyncNotice(overlay),
         });
         return [menu, stage, pages, overlay];

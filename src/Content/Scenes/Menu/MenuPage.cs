@@ -30,7 +30,8 @@ internal sealed class MenuPage
 
     /// <summary>Sinks the scenery into dusk, for a page that has much to read.</summary>
     public void Dim(float alpha) =>
-        Behind.AddChild("Dusk").Add(new Picture(Sprite.Solid) { Stretch = Stretch.Both, Color = Color.Hex(0x160A26).WithAlpha(alpha) });
+        Behind.AddChild("Dusk")
+            .Add(new Picture(Sprite.Solid) { Stretch = Stretch.Both, Color = Color.Hex(0x160A26).WithAlpha(alpha) });
 
     /// <summary>Darkens the top and the bottom of the view, under the title and the foot.</summary>
     public void ShadeEdges()

@@ -1,6 +1,8 @@
 namespace Ardentine.Content.Scenes;
 
-/// <summary>The world behind the pages. It is kept in step with the canvas, so that figures hold their place on any screen.</summary>
+/// <summary>
+/// The world behind the pages. It is kept in step with the canvas, so that figures hold their place on any screen.
+/// </summary>
 internal sealed class MenuStage(Camera camera, Node city) : Component
 {
     /// <summary>Canvas units to one world unit.</summary>

@@ -8,7 +8,8 @@ namespace Ardentine.Content.Scenes;
 /// The look of a move's row: an icon, a pip for each level, and an amber frame while the move is shown. The plate stays dark,
 /// because the colour of the name tells whether the move can be bought.
 /// </summary>
-internal sealed class MoveRow(MoveElement element, UpgradeScreen screen, Picture plate, Picture frame, Picture icon, Picture[] pips)
+internal sealed class MoveRow(
+    MoveElement element, UpgradeScreen screen, Picture plate, Picture frame, Picture icon, Picture[] pips)
     : Component
 {
     private const int MostLevels = 10;

@@ -6,7 +6,9 @@ using static Ardentine.Content.Hero.Posing;
 
 namespace Ardentine.Content.Scenes;
 
-/// <summary>Dorrin and a ghoul leap at each other. The title page slows them from 0.56 s of their clips to a stop at 0.72 s.</summary>
+/// <summary>
+/// Dorrin and a ghoul leap at each other. The title page slows them from 0.56 s of their clips to a stop at 0.72 s.
+/// </summary>
 internal static class TitleClash
 {
     private const float Contact = 0.54f;

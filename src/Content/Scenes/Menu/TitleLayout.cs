@@ -37,7 +37,8 @@ internal static class TitleLayout
             EnemyAnimator = demon,
             Logo = logo,
             Buttons = buttons.Add(new WidgetGroup()),
-            Frame = page.Front.AddChild("Frame").Add(new Picture(MenuPage.Drawing("frame")) { Stretch = Stretch.Both, Border = new(110) }),
+            Frame = page.Front.AddChild("Frame")
+                .Add(new Picture(MenuPage.Drawing("frame")) { Stretch = Stretch.Both, Border = new(110) }),
             Boom = page.Root.Add(new SoundSource(Sounds.TitleImpact) { Group = SoundGroup.Interface }),
             StoryButton = play,
             OptionsButton = buttons.AddButton("OPTIONS", "options", 6, -78, 320),

@@ -23,7 +23,8 @@ internal sealed class DrumKit(float tuning)
         ['l'] = (Tom(88), 0.45f),
         ['x'] = (Effect(-29, Dry, [Hiss(0.06f, 7500), Shimmer(0.07f, 6500).Level(-3)], "Hat"), -0.3f),
         ['o'] = (Effect(-25.5f, Dry, [Hiss(0.3f, 7000).Level(-2), Shimmer(0.36f, 5500)], "OpenHat"), -0.3f),
-        ['r'] = (Effect(-27, Dry, [Shimmer(0.8f, 4200), Steel(0.5f, 3150).Level(-8), Hiss(0.02f, 6000).Level(-3)], "Ride"), 0.35f),
+        ['r'] =
+            (Effect(-27, Dry, [Shimmer(0.8f, 4200), Steel(0.5f, 3150).Level(-8), Hiss(0.02f, 6000).Level(-3)], "Ride"), 0.35f),
         [Crash] = (Effect(-22, Room, [Shimmer(2, 3000).Wide(), Hiss(1.7f, 4200).Wide()], "Crash"), 0.1f),
         ['a'] = (Effect(-21, Room, [Iron(0.4f, 740), Hiss(0.02f, 3000).Level(-3)], "Anvil"), 0.3f),
         ['t'] = (Effect(-26, Room, [Knock(0.06f, 880), Hiss(0.012f, 3000).Level(-5)], "Rim"), 0.2f),

@@ -1,6 +1,8 @@
 namespace Ardentine.Content.Sound;
 
-/// <summary>The settings of a synthesizer voice: oscillators, a swept low-pass filter and an envelope. Times in seconds.</summary>
+/// <summary>
+/// The settings of a synthesizer voice: oscillators, a swept low-pass filter and an envelope. Times in seconds.
+/// </summary>
 internal sealed record Patch
 {
     /// <summary>One oscillator for each entry, this many semitones from the note. They take turns left and right.</summary>

@@ -105,7 +105,13 @@ internal static class Patches
 
     public static Patch Bells { get; } = Piano with { Saw = 0, Bend = (3.5f, 0.3f), Cutoff = 6000, Release = 0.4f };
 
-    public static Patch Glass { get; } = Bells with { Stack = [12, 0.05f], Bend = (4, 0.2f), Sweep = (4000, 0.12f), Decay = 0.3f };
+    public static Patch Glass { get; } = Bells with
+    {
+        Stack = [12, 0.05f],
+        Bend = (4, 0.2f),
+        Sweep = (4000, 0.12f),
+        Decay = 0.3f,
+    };
 
     public static Patch Strings { get; } = new()
     {

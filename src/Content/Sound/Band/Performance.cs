@@ -105,7 +105,8 @@ internal sealed class Performance(Score score)
             var guitars = new Vector2(left + (0.15f * right), right + (0.15f * left)) * GuitarLevel / (1 + (6 * _leadLevel));
 
             var echo = _echo.Process((0.33f * lead[i]) + (0.45f * keys[i]));
-            var hall = _reverb.Process((0.1f * (_block[i] + guitars)) + (0.35f * (lead[i] + echo)) + (0.55f * (pad[i] + keys[i])));
+            var hall =
+                _reverb.Process((0.1f * (_block[i] + guitars)) + (0.35f * (lead[i] + echo)) + (0.55f * (pad[i] + keys[i])));
             var ducked = (bass[i] + pad[i] + hall) * (1 - (0.55f * _duck));
             var mix = (_block[i] + guitars + keys[i] + lead[i] + echo + ducked) * _trim;
 

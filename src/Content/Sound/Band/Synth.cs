@@ -1,6 +1,8 @@
 namespace Ardentine.Content.Sound;
 
-/// <summary>A keyboard of voices with one patch. It measures itself, so any patch can take any part at the same loudness.</summary>
+/// <summary>
+/// A keyboard of voices with one patch. It measures itself, so any patch can take any part at the same loudness.
+/// </summary>
 internal sealed class Synth
 {
     private const int Voices = 16;

@@ -92,6 +92,8 @@ internal static partial class Notation
     [GeneratedRegex("[^.-]-*")]
     private static partial Regex Stroke();
 
-    /// <summary>Something written: when and how long in steps, the sign that it starts with, and its note if it has one.</summary>
+    /// <summary>
+    /// Something written: when and how long in steps, the sign that it starts with, and its note if it has one.
+    /// </summary>
     public readonly record struct Mark(int Step, int Length, char Sign, int Note = 0);
 }

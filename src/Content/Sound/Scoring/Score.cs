@@ -6,7 +6,9 @@ internal sealed record Score(string Title, float Tempo, params Section[] Form)
     /// <summary>The seconds that the last chord is left to ring.</summary>
     public const float Tail = 2;
 
-    /// <summary>Steps are sixteenth notes, four to a beat of the tempo: 16 gives 4/4, 14 gives 7/8, 12 gives 3/4 or 6/8.</summary>
+    /// <summary>
+    /// Steps are sixteenth notes, four to a beat of the tempo: 16 gives 4/4, 14 gives 7/8, 12 gives 3/4 or 6/8.
+    /// </summary>
     public int StepsPerBar { get; init; } = 16;
 
     public Patch Lead { get; init; } = Patches.SawLead;

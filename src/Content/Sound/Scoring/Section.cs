@@ -9,7 +9,9 @@ internal sealed record Section(string Chords)
     /// <summary>Patterns played together, with the letters of the <see cref="DrumKit"/>.</summary>
     public string[] Drums { get; init; } = [];
 
-    /// <summary>A drum pattern that takes over for the last steps. Its last beat also marks the middle of a long section.</summary>
+    /// <summary>
+    /// A drum pattern that takes over for the last steps. Its last beat also marks the middle of a long section.
+    /// </summary>
     public string Fill { get; init; } = "";
 
     /// <summary>A line for the guitars, in fifths; a small letter is muted with the palm. An idle bass doubles it.</summary>

@@ -1,6 +1,8 @@
 namespace Ardentine.Content.Sound;
 
-/// <summary>A phase and the waves made from it. Their edges are rounded over two frames, so that high notes do not alias.</summary>
+/// <summary>
+/// A phase and the waves made from it. Their edges are rounded over two frames, so that high notes do not alias.
+/// </summary>
 internal struct Oscillator(float phase)
 {
     private float _phase = phase;

@@ -28,7 +28,13 @@ internal static class CartoonScene
         {
             Dialog = box,
             DialogText = box.AddText(26, new(840, 76)),
-            Music = page.Add(new SoundSource(music) { Group = SoundGroup.Music, Loops = true, PlaysOnEnable = true, Volume = 0.6f }),
+            Music = page.Add(new SoundSource(music)
+            {
+                Group = SoundGroup.Music,
+                Loops = true,
+                PlaysOnEnable = true,
+                Volume = 0.6f,
+            }),
             DialogKey = captionKey,
             NextScene = nextScene,
         });

@@ -42,7 +42,12 @@ internal static class FinalCartoon
             Angle = 5,
             Color = Color.White.WithAlpha(0.5f),
         });
-        panel.Stream("rubble", 100, 400, new(7, 1.6f, new(-30, -220)) { Spread = new(30, 140), Size = (0.7f, 1.3f), Tumble = 300 });
+        panel.Stream("rubble", 100, 400, new(7, 1.6f, new(-30, -220))
+        {
+            Spread = new(30, 140),
+            Size = (0.7f, 1.3f),
+            Tumble = 300,
+        });
     }
 
     private static void Dawn(Panel panel)

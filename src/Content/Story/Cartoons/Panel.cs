@@ -43,7 +43,12 @@ internal sealed class Panel
     /// <summary>Adds a drawing of the page's sheet, and returns the node that carries it.</summary>
     public Node Piece(string name, float x = 0, float y = 0, Motion? motion = null, float scale = 1, float angle = 0)
     {
-        var holder = _content.AddChild(new Node(name) { LocalPosition = new(x, y), LocalScale = new(scale), LocalRotation = angle });
+        var holder = _content.AddChild(new Node(name)
+        {
+            LocalPosition = new(x, y),
+            LocalScale = new(scale),
+            LocalRotation = angle,
+        });
         var picture = holder.AddPicture(_sheet[name]);
         if (motion is not null)
             picture.Node.Add(motion);

@@ -80,7 +80,12 @@ internal static class StartCartoon
 
     private static void Crag(Panel panel)
     {
-        panel.Stream("puff", 190, 300, new(9, 5, new(-60, 120)) { Stray = new(14), Size = (0.5f, 2.2f), Color = new(1, 1, 1, 0.3f) });
+        panel.Stream("puff", 190, 300, new(9, 5, new(-60, 120))
+        {
+            Stray = new(14),
+            Size = (0.5f, 2.2f),
+            Color = new(1, 1, 1, 0.3f),
+        });
         panel.Stream("bird", 580, 300, new(4, 9, new(-220, 150)) { Spread = new(40), Size = (0.2f, 0.5f), Beats = 14 });
     }
 

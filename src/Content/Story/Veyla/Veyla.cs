@@ -25,7 +25,8 @@ public static class Veyla
         shadow.Add(new SpriteView(Shapes.Shadow) { Color = Color.Black.WithAlpha(0.5f), SortingOrder = SortingOrders.Hero - 1 });
 
         // She starts inside the arena, so she comes out of a cloud of dust and not out of thin air.
-        figure.Node.AddChild("dust", y: 1.7f).Add(new Emitter(Dust) { SortingOrder = SortingOrders.Effects, PlaysOnEnable = true });
+        figure.Node.AddChild("dust", y: 1.7f)
+            .Add(new Emitter(Dust) { SortingOrder = SortingOrders.Effects, PlaysOnEnable = true });
         return figure.Node;
     }
 
@@ -36,7 +37,9 @@ public static class Veyla
         var run = graph.State("Run", Body.Run);
         var arrival = graph.State("Arrival", Body.Arrival).At(0, Sounds.Landing, volume: 0.6f, pitch: 1.3f).Then(idle);
         idle.To(run, When.True(Params.Run));
-        run.At(0, Sounds.Step, pitch: 1.25f).At(run.Clip.Length / 2, Sounds.Step, pitch: 1.35f).To(arrival, When.False(Params.Run));
+        run.At(0, Sounds.Step, pitch: 1.25f)
+            .At(run.Clip.Length / 2, Sounds.Step, pitch: 1.35f)
+            .To(arrival, When.False(Params.Run));
         return graph;
     }
 }

@@ -6,7 +6,8 @@ namespace Ardentine.Content.Story;
 internal sealed class VeylaBody : Biped
 {
     private static readonly Proportions Measures =
-        new(Thigh: 0.7f, Shin: 0.68f, Ankle: 0.13f, UpperArm: 0.48f, Forearm: 0.46f, Neck: new(0.03f, 0.87f), Shoulder: new(0, 0.7f))
+        new(Thigh: 0.7f, Shin: 0.68f, Ankle: 0.13f, UpperArm: 0.48f, Forearm: 0.46f,
+            Neck: new(0.03f, 0.87f), Shoulder: new(0, 0.7f))
         { HasClaws = true, ShoulderSpread = 0.06f };
 
     private static readonly Gait Dash = new(Speed: 7, Stride: 1.35f, Lift: 0.66f, Contact: 0.33f) { Kick = 0.5f };

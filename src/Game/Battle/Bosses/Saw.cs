@@ -1,6 +1,8 @@
 namespace Ardentine.Battle;
 
-/// <summary>The third boss: stands its ground and strikes, and at each quarter folds into a blade that sweeps the arena.</summary>
+/// <summary>
+/// The third boss: stands its ground and strikes, and at each quarter folds into a blade that sweeps the arena.
+/// </summary>
 public sealed partial class Saw() : PhasedBoss(deathSeconds: 3, healthSteps: 4)
 {
     /// <summary>The template's x; its spin runs turn there and at the same x on the other side.</summary>

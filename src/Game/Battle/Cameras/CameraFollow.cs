@@ -1,6 +1,8 @@
 namespace Ardentine.Battle;
 
-/// <summary>Glides the camera on its node after a target, inside a zone; widens the view at speed, and shakes on request.</summary>
+/// <summary>
+/// Glides the camera on its node after a target, inside a zone; widens the view at speed, and shakes on request.
+/// </summary>
 public sealed class CameraFollow : Component
 {
     private const float WideScreen = 16f / 9;

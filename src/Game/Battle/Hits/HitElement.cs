@@ -56,7 +56,8 @@ public class HitElement : Component
 
     protected override void OnCreate()
     {
-        OwnerPerson = Node.FindAbove<BasePersonController>() ?? throw new InvalidOperationException($"{Node} belongs to no person.");
+        OwnerPerson = Node.FindAbove<BasePersonController>()
+            ?? throw new InvalidOperationException($"{Node} belongs to no person.");
         _pitch = Audio?.Pitch ?? 1;
     }
 

@@ -82,7 +82,9 @@ public sealed partial class Game
         Go.TweenScale(1.5f, 0.5f).Looped(Tween.Forever, yoyo: true);
     }
 
-    /// <summary>Puts the right wall at the far end of the current wave's arena, and lets the camera roam between the walls.</summary>
+    /// <summary>
+    /// Puts the right wall at the far end of the current wave's arena, and lets the camera roam between the walls.
+    /// </summary>
     private void ExtendToArena()
     {
         Hero.RightWall = GetWavePosition(_waveIndex) + (WaveRange / 2);

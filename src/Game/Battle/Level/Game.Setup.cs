@@ -111,7 +111,13 @@ public sealed partial class Game
         App.CurrentDifficulty = TestDifficulty;
         _enemies.AddRange(Runtime.Scene.FindAll<EnemyController>());
         if (TestLevel < 1)
-            return new() { RankTimes = [1000, 1000, 1000], RankDamages = [10, 10, 10], RankPoints = [0, 0, 0, 0], Waves = [new()] };
+            return new()
+            {
+                RankTimes = [1000, 1000, 1000],
+                RankDamages = [10, 10, 10],
+                RankPoints = [0, 0, 0, 0],
+                Waves = [new()],
+            };
 
         App.CurrentGameLevel = TestLevel - 1;
         return App.GetCurrentGameLevel();

@@ -1,6 +1,8 @@
 namespace Ardentine.Battle;
 
-/// <summary>Plays the battle's music on its node's source: lower under dialogs, and, on a random track, louder with style.</summary>
+/// <summary>
+/// Plays the battle's music on its node's source: lower under dialogs, and, on a random track, louder with style.
+/// </summary>
 public sealed class MusicPlayer : Component
 {
     public const int RandomTrack = -1;

@@ -7,7 +7,9 @@ public abstract partial class BasePersonController
     private bool _isStunned;
     private bool _wasGetUp;
 
-    /// <summary>Above 0 alive, exactly 0 down and about to die, below 0 dead. Only templates and the person itself set it.</summary>
+    /// <summary>
+    /// Above 0 alive, exactly 0 down and about to die, below 0 dead. Only templates and the person itself set it.
+    /// </summary>
     public float Health { get; set; } = 100;
 
     public float MaxHealth { get; protected set; }

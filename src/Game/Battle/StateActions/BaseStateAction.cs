@@ -7,7 +7,9 @@ public abstract class BaseStateAction : StateBehaviour
     private double _startTime;
     private int _loop;
 
-    /// <summary>Whether <see cref="Time"/> counts seconds of game time; otherwise it counts lengths of the state's clip.</summary>
+    /// <summary>
+    /// Whether <see cref="Time"/> counts seconds of game time; otherwise it counts lengths of the state's clip.
+    /// </summary>
     public bool FixedTime { get; init; } = true;
 
     public float Time { get; init; }

@@ -1,6 +1,8 @@
 namespace Ardentine.Battle;
 
-/// <summary>Turns the figure to an angle over the length of the state, and back over the same time when the state is left.</summary>
+/// <summary>
+/// Turns the figure to an angle over the length of the state, and back over the same time when the state is left.
+/// </summary>
 public sealed class SetAngle : StateBehaviour
 {
     private float? _originAngle;

@@ -37,7 +37,9 @@ public static class GameDataService
         }) ? bytes : null;
     }
 
-    /// <summary>The record of a file. One that does not decode is moved aside; one that does not open is never replaced.</summary>
+    /// <summary>
+    /// The record of a file. One that does not decode is moved aside; one that does not open is never replaced.
+    /// </summary>
     public static PlayerData? LoadGame(string filename)
     {
         PlayerData? data = null;

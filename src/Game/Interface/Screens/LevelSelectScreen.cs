@@ -59,7 +59,8 @@ public sealed class LevelSelectScreen : PagedScreen
 
         var pages = (int)MathF.Ceiling((float)App.GetCurrentGameLevels().Count / _icons.Length);
         var template = PageIndicator.FindAll<Picture>().First();
-        _indicators = [template, .. Enumerable.Range(1, pages - 1).Select(_ => template.CopyTo(PageIndicator.AddChild("Indicator")))];
+        _indicators =
+            [template, .. Enumerable.Range(1, pages - 1).Select(_ => template.CopyTo(PageIndicator.AddChild("Indicator")))];
         foreach (var indicator in _indicators)
             indicator.Node.LocalScale = template.Node.LocalScale;
 

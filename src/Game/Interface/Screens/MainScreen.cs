@@ -65,7 +65,8 @@ public sealed class MainScreen : BaseScreen
         Logo.TweenScale(0, 0.5f).From().Eased(Ease.OutElastic).After(0.7f).InFixedSteps();
         Frame.TweenAlpha(0, 1).From().Eased(Ease.Linear).After(0.7f).InFixedSteps();
         Buttons.TakesPointer = false;
-        Buttons.TweenAlpha(0, 1.5f).From().Eased(Ease.Linear).After(1.5f).InFixedSteps().OnStart(() => Buttons.TakesPointer = true);
+        Buttons.TweenAlpha(0, 1.5f).From().Eased(Ease.Linear).After(1.5f).InFixedSteps()
+            .OnStart(() => Buttons.TakesPointer = true);
         Freeze(HeroAnimator);
         Freeze(EnemyAnimator);
     }

@@ -2,7 +2,9 @@ using Ardentine.Core;
 
 namespace Ardentine.Interface;
 
-/// <summary>The options, which act at once and are stored on leaving, and the way to the player's account and the credits.</summary>
+/// <summary>
+/// The options, which act at once and are stored on leaving, and the way to the player's account and the credits.
+/// </summary>
 public sealed class OptionsScreen : BaseScreen
 {
     private static readonly Color SignedOut = new(0.5f, 0.5f, 0.5f, 0.75f);

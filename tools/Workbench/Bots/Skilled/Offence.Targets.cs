@@ -62,7 +62,9 @@ internal sealed partial class Offence
     private Key? ChangeWeapon(Foe target)
     {
         var isBusy = _string.Count > 0 || IsMidMove || Hero.InAir;
-        var wanted = target.Weakness ?? WeaponCalledFor() ?? (isBusy ? Hero.WeaponIndex : _strings / StringsPerWeapon % WeaponsCount);
+        var wanted = target.Weakness
+            ?? WeaponCalledFor()
+            ?? (isBusy ? Hero.WeaponIndex : _strings / StringsPerWeapon % WeaponsCount);
         if (wanted == Hero.WeaponIndex)
             return null;
         return wanted == (Hero.WeaponIndex + 1) % WeaponsCount ? Fingers.NextWeapon : Fingers.PrevWeapon;

@@ -108,7 +108,9 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
 
         var isBeyondWall = (side > 0 ? Hero.RightWall - X : X - Hero.LeftWall) < 0.5f;
         var isHigh = target.Body.Min.Y > Swing.Y + SwingRadius - 0.5f;
-        if (target.YieldsTo(Weapons.Pistols) && gap < PistolRange && (!target.IsOpen || isBeyondWall || target.Enemy is FlyingDrone))
+        if (target.YieldsTo(Weapons.Pistols)
+            && gap < PistolRange
+            && (!target.IsOpen || isBeyondWall || target.Enemy is FlyingDrone))
             return new(turn, Fingers.Fire);
         if (isHigh && gap < 3.5f)
             return new(gap > 1.5f ? side : turn, Fingers.Jump);
@@ -143,7 +145,8 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
         if (IsPressPending || Hero.Animator.Time < MoveBook.OpensAt(Hero.Animator.State, Params.JumpTrigger))
             return new(IsPressPending ? turn : 0);
 
-        var isInReach = Reaches(target, side, Hero.Node.Y) || (target.Enemy.InAir && target.GapTo(X) < 3 && !target.Enemy.IsFlying);
+        var isInReach = Reaches(target, side, Hero.Node.Y)
+            || (target.Enemy.InAir && target.GapTo(X) < 3 && !target.Enemy.IsFlying);
         if (_string.TryPeek(out var key) && isInReach)
             return new(turn, key);
 

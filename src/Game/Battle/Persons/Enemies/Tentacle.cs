@@ -1,6 +1,8 @@
 namespace Ardentine.Battle;
 
-/// <summary>Lies hidden until the hero comes within reach. Its state graph runs its attacks; it needs the instant death.</summary>
+/// <summary>
+/// Lies hidden until the hero comes within reach. Its state graph runs its attacks; it needs the instant death.
+/// </summary>
 public sealed class Tentacle : EnemyController
 {
     private bool _isShown;

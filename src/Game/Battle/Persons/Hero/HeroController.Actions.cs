@@ -50,7 +50,8 @@ public sealed partial class HeroController
             _attackHeldSince = Clock.RealTime;
         if (_shootHeldSince is not null)
             _attackHeldSince = null;
-        Charge(ref _attackHeldSince, AttackKey, Params.AttackTime, ChargeUpgrades.ElementAtOrDefault(WeaponIndex), MeleeReadyEffect);
+        Charge(
+            ref _attackHeldSince, AttackKey, Params.AttackTime, ChargeUpgrades.ElementAtOrDefault(WeaponIndex), MeleeReadyEffect);
 
         if (Press(SpecialKey, Params.Special, Params.SpecialTrigger) && IsRepeated(ref _specialTime, DoublePressTime))
             Animator.Trigger(Params.DoubleSpecial);

@@ -3,7 +3,9 @@ using Ardentine.Content.Bosses;
 
 namespace Ardentine.Workbench;
 
-/// <summary>Wait out the Saw's runs in the middle. It rushes off, slows towards the wall and comes back; its last run bobs.</summary>
+/// <summary>
+/// Wait out the Saw's runs in the middle. It rushes off, slows towards the wall and comes back; its last run bobs.
+/// </summary>
 internal sealed class SawTactics(Foe boss) : BossTactics(boss)
 {
     private const float LegTime = 1.5f, BobRate = 4, BobbingSpeed = 6, BladeReach = 6.3f, DiscStart = 2.2f, DiscSpeed = 11;
