@@ -1,4 +1,3 @@
-using Ardentine.Battle;
 using Ardentine.Content.Effects;
 using Ardentine.Content.Fighters;
 

@@ -1,5 +1,3 @@
-using Ardentine.Battle;
-
 namespace Ardentine.Tests;
 
 public sealed class DorrinControlTests

@@ -1,5 +1,4 @@
 using Ardentine.Battle;
-using Ardentine.Core;
 
 namespace Ardentine.Tests;
 

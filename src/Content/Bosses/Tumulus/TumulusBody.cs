@@ -1,5 +1,4 @@
 using Ardentine.Content.Effects;
-using Ardentine.Content.Fighters;
 
 namespace Ardentine.Content.Bosses;
 

@@ -1,4 +1,3 @@
-using Ardentine.Content.Effects;
 using static Ardentine.Content.Effects.Sprays;
 
 namespace Ardentine.Content.Bosses;

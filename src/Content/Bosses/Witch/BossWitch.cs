@@ -1,6 +1,5 @@
 using Ardentine.Battle;
 using Ardentine.Content.Effects;
-using Ardentine.Content.Enemies;
 using Ardentine.Content.Fighters;
 using Ardentine.Content.Sound;
 

@@ -1,5 +1,4 @@
 using Ardentine.Battle;
-using Ardentine.Content.Effects;
 using Ardentine.Content.Fighters;
 using Ardentine.Content.Sound;
 using static Ardentine.Content.Hero.Posing;
