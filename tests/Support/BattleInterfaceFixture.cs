@@ -29,5 +29,5 @@ public abstract class BattleInterfaceFixture : IDisposable
         where T : Component => Run.Runtime.Scene.Roots.ToArray().SelectMany(root => root.FindAll<T>()).Single();
 
     protected static void Hurt(float damage) =>
-        Game.Hero.Damage(damage, default, groundBounce: false, isRightAttack: true, Weapons.Pistols);
+        Game.Hero.Damage(damage, default, groundBounce: false, isRightAttack: true, Weapons.None);
 }

@@ -56,7 +56,7 @@ public static class Demons
             LoopedAttackIndex = hold,
             AnimatedAttackIndex = paired.Index,
             AnimatedAttackDistance = paired.Distance,
-            WeaponIndex = Weapons.Pistols,
+            WeaponIndex = Weapons.None,
             Radius = radius,
             Damage = damage,
             Push = push,

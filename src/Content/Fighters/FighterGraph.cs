@@ -23,7 +23,7 @@ public sealed class FighterGraph : StateGraph
     public State AddDeath(Clip clip, float fade = 0.25f)
     {
         var death = State("Death", clip, Tags.Sleep).Uninterruptible();
-        Interrupts.Insert(0, new(death, [When.Trigger(Params.DeathTrigger)], After: 0, fade));
+        InterruptFirst(death, fade, When.Trigger(Params.DeathTrigger));
         return death;
     }
 }

@@ -15,7 +15,7 @@ public sealed record Gait(float Speed, float Stride, float Lift, float Contact =
     /// <summary>The seconds that one cycle takes.</summary>
     public float Period => Stride / (Speed * Contact);
 
-    /// <summary>A sine of the phase: 1 at phase 0, and <paramref name="beats"/> times round in a cycle.</summary>
+    /// <summary>A cosine of the phase: 1 at phase 0, and <paramref name="beats"/> times round in a cycle.</summary>
     public static float Wave(float phase, int beats = 1) => float.CosPi(phase * 2 * beats);
 
     public Clip Cycle(Func<float, Pose> poseAt) => Clip.Cycle(Period, poseAt, keys: 32).Advance(Speed);

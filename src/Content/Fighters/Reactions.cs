@@ -85,8 +85,7 @@ public sealed class Reactions
             .To(Launched, When.Trigger(Params.DamageLiftUp));
 
         // Ahead of the plain collapse, which the same hit asks for.
-        graph.Interrupts.Insert(
-            0, new(dying, [When.Trigger(Params.DeathTrigger), When.False(Params.InAir)], After: 0, Fade: 0.05f));
+        graph.InterruptFirst(dying, fade: 0.05f, When.Trigger(Params.DeathTrigger), When.False(Params.InAir));
         graph.Forget(TriggerLife, Params.DeathTrigger);
         return dying;
     }

@@ -13,7 +13,7 @@ public static partial class Dorrin
     private const float WaveRange = 14;
 
     /// <summary>Adds the attack areas of all of a weapon's moves, and returns its wave.</summary>
-    private static FlyingHitElement Arm(Figure figure, Arsenal weapon)
+    private static FlyingHitElement Arm(Figure figure, MeleeWeapon weapon)
     {
         var spark = figure.Effect(Bursts.Spark(weapon.Color, weapon is Hammer ? 1.35f : 1));
         var sound = figure.Sound(weapon.HitSound);
@@ -39,7 +39,7 @@ public static partial class Dorrin
         return Wave(figure, weapon, 1, spark, sound, weapon is Scythe ? [Wave(figure, weapon, -1, spark, sound, [])] : []);
     }
 
-    private static void AddSkin(Figure figure, Arsenal weapon, Node cutting)
+    private static void AddSkin(Figure figure, MeleeWeapon weapon, Node cutting)
     {
         Node Mark(Node part, bool isWeapon = false)
         {
@@ -66,7 +66,7 @@ public static partial class Dorrin
     }
 
     private static FlyingHitElement Wave(
-        Figure figure, Arsenal weapon, int side, Emitter spark, SoundSource sound, FlyingHitElement[] twins)
+        Figure figure, MeleeWeapon weapon, int side, Emitter spark, SoundSource sound, FlyingHitElement[] twins)
     {
         var strike = weapon.Wave;
         var wave = new FlyingHitElement
@@ -95,7 +95,7 @@ public static partial class Dorrin
         return wave;
     }
 
-    private static Emitter Drawn(Figure figure, Arsenal weapon) =>
+    private static Emitter Drawn(Figure figure, MeleeWeapon weapon) =>
         figure.Effect(HeroEffects.Drawn(weapon.Color), Rig.Weapon, x: 1.3f);
 
     /// <summary>Marks each change of weapon with a sound and a flash of the new one's colour.</summary>

@@ -32,10 +32,10 @@ public static partial class Dorrin
             StandUpDelay = 0.8f,
             X = GrabMarker(figure.Node),
             HealParticles = figure.Effect(Bursts.Healing, Rig.Pelvis),
-            EnergyHitElements = [.. Arsenal.All.Select(weapon => Arm(figure, weapon))],
+            EnergyHitElements = [.. MeleeWeapon.All.Select(weapon => Arm(figure, weapon))],
             EnergyReadyAudio = figure.Sound(Sounds.ChargeReady),
             EnergyReadyParticles =
-                [.. Arsenal.All.Select(weapon => ReadyEffect(puppet[Rig.Weapon], weapon.Edge.Outer - 0.7f, weapon.Color))],
+                [.. MeleeWeapon.All.Select(weapon => ReadyEffect(puppet[Rig.Weapon], weapon.Edge.Outer - 0.7f, weapon.Color))],
             ShootEnergyReadyParticle = ReadyEffect(puppet[Rig.FarPistol], 0.3f, Palette.Teal),
             Spine = puppet[Rig.Spine],
             SpineAngleOffset = -Gunplay.Lean,
@@ -53,7 +53,8 @@ public static partial class Dorrin
         var node = figure.Finish(hero, Flesh);
         node.Add(new Reflexes(hero, zone));
         node.Add(new AimLink(hero, counterArm, puppet[Rig.NearArm.Upper]));
-        node.Add(new Flourish(hero, figure.Sound(Sounds.WeaponChange), [.. Arsenal.All.Select(weapon => Drawn(figure, weapon))]));
+        node.Add(
+            new Flourish(hero, figure.Sound(Sounds.WeaponChange), [.. MeleeWeapon.All.Select(weapon => Drawn(figure, weapon))]));
         if (demoMode)
             node.Add(new DemoLift(hero, puppet[Rig.Root]));
         return node;
@@ -65,7 +66,7 @@ public static partial class Dorrin
         var figure = new Figure("Dorrin", Rig.Skeleton, Rig.Pelvis, graph);
         var cutting = figure.Node.AddChild(Technique.Cutting);
         cutting.IsActive = false;
-        foreach (var weapon in Arsenal.All)
+        foreach (var weapon in MeleeWeapon.All)
             AddSkin(figure, weapon, cutting);
         Dress(figure.Puppet);
         return figure;

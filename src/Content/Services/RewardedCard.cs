@@ -11,7 +11,7 @@ public sealed class RewardedCard(Action onClosed) : ServicePage(onClosed)
 
     protected override void Build()
     {
-        const float kindling = Length - FadeTime;
+        const float Kindling = Length - FadeTime;
         var emblem = OpeningScene.Logo["emblem"];
         var glow = Node.AddGlow(new(1100, 760), Palette.Hammer.WithAlpha(0), 0, 100);
         var badge = Node.AddChild("Badge", 0, 122);
@@ -24,13 +24,13 @@ public sealed class RewardedCard(Action onClosed) : ServicePage(onClosed)
         var count = Node.AddHeading(44, default, 0, -296, color: Palette.Amber);
 
         Node.Add(new SoundSource(Sounds.FocusIn) { Group = SoundGroup.Interface, PlaysOnEnable = true });
-        glow.TweenAlpha(0.6f, kindling).Eased(Ease.InQuad).Unscaled();
+        glow.TweenAlpha(0.6f, Kindling).Eased(Ease.InQuad).Unscaled();
         badge.TweenScale(0.78f, Length).Eased(Ease.Linear).Unscaled();
-        Tween.Of(Node, () => 0f, Show, kindling, kindling).Eased(Ease.Linear).Unscaled().Then(Close);
+        Tween.Of(Node, () => 0f, Show, Kindling, Kindling).Eased(Ease.Linear).Unscaled().Then(Close);
 
         void Show(float seconds)
         {
-            fire.FillAmount = seconds / (kindling - 0.5f);
+            fire.FillAmount = seconds / (Kindling - 0.5f);
             count.Text = seconds < 1 ? "3" : seconds < 2 ? "2" : "1";
         }
     }

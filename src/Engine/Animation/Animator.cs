@@ -61,8 +61,7 @@ public sealed partial class Animator(StateGraph graph) : Component
         for (var i = 0; State.IsInterruptible && i < Graph.Interrupts.Count; i++)
         {
             var interrupt = Graph.Interrupts[i];
-            if (interrupt.IsOpen(this, Time)
-                && (interrupt.Target != State || Array.Exists(interrupt.Conditions, static when => when.IsTrigger)))
+            if (interrupt.IsOpen(this, Time) && (interrupt.Target != State || interrupt.HasTrigger))
                 return interrupt;
         }
 

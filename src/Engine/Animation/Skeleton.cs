@@ -5,9 +5,6 @@ namespace Ardentine.Engine.Animation;
 /// </summary>
 public sealed class Skeleton
 {
-    private readonly List<Bone> _bones = [];
-    private readonly List<Limb> _limbs = [];
-
     /// <param name="centerHeight">The height about which <see cref="Root"/> turns, for tumbles and somersaults.</param>
     public Skeleton(float centerHeight = 0)
     {
@@ -27,9 +24,9 @@ public sealed class Skeleton
 
     internal List<int> AngleChannels { get; } = [];
 
-    internal List<Bone> Bones => _bones;
+    internal List<Bone> Bones { get; } = [];
 
-    internal List<Limb> Limbs => _limbs;
+    internal List<Limb> Limbs { get; } = [];
 
     public Bone Bone(string name, Bone parent, float x, float y) => Add(name, parent, new(x, y));
 
@@ -51,7 +48,7 @@ public sealed class Skeleton
         AngleChannels.Add(limb.Channel + Animation.Limb.EndAngle);
         if (aim == LimbAim.Swung)
             AngleChannels.Add(limb.Channel + Animation.Limb.First);
-        _limbs.Add(limb);
+        Limbs.Add(limb);
         return limb;
     }
 
@@ -64,10 +61,10 @@ public sealed class Skeleton
 
     private Bone Add(string name, Bone? parent, Vector2 position)
     {
-        var bone = new Bone(name, parent, position, _bones.Count, ChannelCount);
+        var bone = new Bone(name, parent, position, Bones.Count, ChannelCount);
         ChannelCount += Animation.Bone.ChannelCount;
         AngleChannels.Add(bone.Channel + Animation.Bone.Angle);
-        _bones.Add(bone);
+        Bones.Add(bone);
         return bone;
     }
 }

@@ -44,6 +44,13 @@ public sealed class State
         return this;
     }
 
+    /// <summary>Adds a way out that is tried before all those added so far.</summary>
+    public State FirstTo(State target, float fade, params When[] when)
+    {
+        Transitions.Insert(0, new(target, when, After: 0, fade));
+        return this;
+    }
+
     /// <summary>Where to go when the clip has ended.</summary>
     public State Then(State target, params When[] when) => To(target, Clip.Length, when);
 

@@ -35,6 +35,13 @@ public class StateGraph
         return this;
     }
 
+    /// <summary>Adds an <see cref="Interrupt"/> that is tried before all those added so far.</summary>
+    public StateGraph InterruptFirst(State target, float fade, params When[] when)
+    {
+        Interrupts.Insert(0, new(target, when, After: 0, fade));
+        return this;
+    }
+
     /// <summary>Resets triggers that no transition has taken after some seconds, so that stale ones never fire.</summary>
     public StateGraph Forget(float after, params Symbol[] triggers)
     {

@@ -8,6 +8,8 @@ public sealed record Transition(State Target, When[] Conditions, float After, fl
 {
     public const float DefaultFade = 0.07f;
 
+    internal bool HasTrigger => Array.Exists(Conditions, static when => when.IsTrigger);
+
     internal bool IsOpen(Animator animator, float time)
     {
         if (time < After - Clock.Tolerance)

@@ -1,5 +1,6 @@
 namespace Ardentine.Engine.Particles;
 
+/// <summary>One living particle of an <see cref="Emitter"/>.</summary>
 internal struct Particle
 {
     public Spray Spray;

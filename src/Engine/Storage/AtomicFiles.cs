@@ -1,5 +1,6 @@
 namespace Ardentine.Engine.Storage;
 
+/// <summary>Ways of writing and moving files that never lose what was there.</summary>
 public static class AtomicFiles
 {
     /// <summary>Writes a file so that, whatever fails and whenever, it is either wholly old or wholly new.</summary>

@@ -1,5 +1,6 @@
 namespace Ardentine.Engine.Timing;
 
+/// <summary>The running routines of a runtime, resumed in the order in which they started.</summary>
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];

@@ -17,7 +17,7 @@ internal sealed class PropViews : IViews
         foreach (var (x, share) in new[] { (-5.5f, 0), (-2.5f, 0.5f), (0.5f, 0.8f), (3.5f, 1) })
         {
             var antenna = Place(RelayAntenna.Create(), x - 1.5f).Get<Antena>();
-            antenna.Damage(antenna.MaxHealth * share, default, groundBounce: false, isRightAttack: true, Weapons.Pistols);
+            antenna.Damage(antenna.MaxHealth * share, default, groundBounce: false, isRightAttack: true, Weapons.None);
         }
 
         var game = Game.Instance!;

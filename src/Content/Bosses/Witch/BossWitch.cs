@@ -18,7 +18,7 @@ public static class BossWitch
     private const float BlastRadius = 1.15f;
 
     /// <summary>The index of a weapon that nobody has.</summary>
-    private const int NoWeapon = 99;
+    private const int UnknownWeapon = 99;
 
     private static readonly WitchBody Body = new();
     private static readonly Flesh Flesh = new(WitchBody.Accent, DeathSound: null, Size: 1.6f);
@@ -43,7 +43,7 @@ public static class BossWitch
             {
                 Health = 430,
                 Shield = 100,
-                ShieldAttackedWeaponIndex = NoWeapon,
+                ShieldAttackedWeaponIndex = UnknownWeapon,
                 ShieldObject = shield,
                 ShieldParticles = effects.AddChild("ward", 2.7f, 2.4f)
                     .Add(new Emitter(Bursts.Deflection) { SortingOrder = SortingOrders.Effects }),

@@ -3,6 +3,7 @@ using static Ardentine.Content.Effects.Sprays;
 
 namespace Ardentine.Content.Bosses;
 
+/// <summary>The Witch's glyphs, her sphere and her meteors.</summary>
 internal static class WitchEffects
 {
     private static readonly Color Accent = WitchBody.Accent;

@@ -59,7 +59,7 @@ internal static class Bull
             charge.At(time, dust, x: 0.4f);
 
         var toss = graph.State("Toss", Body.Toss).At(BullBody.Fling - 0.05f, Sounds.BullToss).At(1.1f, slam, x: 0.8f).Then(idle);
-        charge.Transitions.Insert(0, new(toss, [When.Trigger(Params.AnimatedAttack(Toss))], After: 0, Fade: 0.08f));
+        charge.FirstTo(toss, fade: 0.08f, When.Trigger(Params.AnimatedAttack(Toss)));
 
         graph.AddDeath(Body.Fall, fade: 0.15f)
             .At(0, Sounds.BullDeath)

@@ -66,7 +66,7 @@ internal static class Dog
             .To(reactions.Collapsing, When.Trigger(Params.DamageSimple), When.True(Params.Stunned))
             .To(kickedOff, When.Trigger(Params.DamageSimple))
             .To(kickedOff, When.False(Params.LoopedAttack));
-        lunge.Transitions.Insert(0, new(maul, [When.True(Params.LoopedAttack)], After: 0, Fade: 0.1f));
+        lunge.FirstTo(maul, fade: 0.1f, When.True(Params.LoopedAttack));
 
         // The rules do not end a hold when the holder is struck, so the dog lets go in whatever else it does.
         foreach (var state in graph.States.Where(state => state != maul))

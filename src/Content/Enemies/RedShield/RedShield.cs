@@ -37,7 +37,7 @@ internal static class RedShield
             SortingOrder = SortingOrders.LargeEnemies,
             IsDecreasingSortingOrder = true,
         };
-        return figure.Finish(ShieldDamage.Fit(figure, Body, brute), Flesh);
+        return figure.Finish(WornShield.Fit(figure, Body, brute), Flesh);
     }
 
     private static FighterGraph CreateGraph()
@@ -53,7 +53,7 @@ internal static class RedShield
         graph.AddReactions(idle, Body.Hit, flinch: 0, size: 1.3f)
             .AddDying(Body.Topple).At(0.6f, Bursts.Slam()).At(0.6f, Sounds.GroundBounce, volume: 0.6f);
         graph.AddShrug("Hurt", Body.Hit.Wince(0.35f), Params.DamageSimple).At(0, Sounds.DemonHurt, pitch: 0.75f);
-        ShieldDamage.AddStates(graph, Body);
+        WornShield.AddStates(graph, Body);
         return graph;
     }
 }

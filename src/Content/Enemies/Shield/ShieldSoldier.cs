@@ -41,7 +41,7 @@ internal static class ShieldSoldier
             SortingOrder = SortingOrders.Enemies,
             IsDecreasingSortingOrder = true,
         };
-        return figure.Finish(ShieldDamage.Fit(figure, Body, soldier), Flesh);
+        return figure.Finish(WornShield.Fit(figure, Body, soldier), Flesh);
     }
 
     private static FighterGraph CreateGraph()
@@ -55,7 +55,7 @@ internal static class ShieldSoldier
         var reactions = graph.AddReactions(idle, Body.Hit);
         reactions.Hurt?.At(0, Sounds.DemonHurt, pitch: 1.1f);
         reactions.AddDying(Body.Fall).At(0.6f, Bursts.Dust(), bone: null, 1.2f);
-        ShieldDamage.AddStates(graph, Body);
+        WornShield.AddStates(graph, Body);
         return graph;
     }
 }

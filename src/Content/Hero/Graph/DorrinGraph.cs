@@ -19,7 +19,7 @@ internal sealed partial class DorrinGraph
 
     private DorrinGraph()
     {
-        _weapons = [.. Arsenal.All.Select(weapon => new WeaponStates(_graph, weapon))];
+        _weapons = [.. MeleeWeapon.All.Select(weapon => new WeaponStates(_graph, weapon))];
         _shots = CreateShots("Shot", Gunplay.Standing);
         _airShots = CreateShots("Air Shot", Gunplay.Hovering);
         _volley = CreateVolley("Volley", Gunplay.Standing);

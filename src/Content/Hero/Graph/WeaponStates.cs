@@ -6,7 +6,7 @@ namespace Ardentine.Content.Hero;
 /// <summary>The states that Dorrin has once for each weapon.</summary>
 internal sealed class WeaponStates
 {
-    public WeaponStates(FighterGraph graph, Arsenal weapon)
+    public WeaponStates(FighterGraph graph, MeleeWeapon weapon)
     {
         State Add(string name, Clip clip, params Symbol[] tags) => graph.State($"{weapon.Name} {name}", clip, tags);
 
@@ -33,7 +33,7 @@ internal sealed class WeaponStates
         Charged = moves.Charged.AddTo(graph, Tags.EnergyState);
     }
 
-    public Arsenal Weapon { get; }
+    public MeleeWeapon Weapon { get; }
 
     public When InHand => When.Equal(Params.SkinIndex, Weapon.Index);
 

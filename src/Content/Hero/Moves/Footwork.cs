@@ -4,7 +4,7 @@ using static Ardentine.Content.Hero.Posing;
 namespace Ardentine.Content.Hero;
 
 /// <summary>Standing, running and jumping, with one weapon in hand.</summary>
-internal sealed class Footwork(Arsenal weapon)
+internal sealed class Footwork(MeleeWeapon weapon)
 {
     public const float WalkSpeed = 7.5f;
     public const float RunSpeed = 12;

@@ -8,7 +8,7 @@ using static Ardentine.Content.Hero.Pushes;
 namespace Ardentine.Content.Hero;
 
 /// <summary>Slow and two-handed. Its weight drags him after it, and what it lands on bounces off the floor.</summary>
-internal sealed class Hammer : Arsenal
+internal sealed class Hammer : MeleeWeapon
 {
     private const float Haft = -0.36f;
     private const float Close = -0.14f;

@@ -8,7 +8,7 @@ using static Ardentine.Content.Hero.Pushes;
 namespace Ardentine.Content.Hero;
 
 /// <summary>Long and circling: nearly every blow goes all the way round him, and cuts on both sides.</summary>
-internal sealed class Scythe : Arsenal
+internal sealed class Scythe : MeleeWeapon
 {
     private const float Snath = -0.5f;
     private const float Close = -0.14f;

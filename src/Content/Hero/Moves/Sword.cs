@@ -8,7 +8,7 @@ using static Ardentine.Content.Hero.Pushes;
 namespace Ardentine.Content.Hero;
 
 /// <summary>Quick, one-handed, and at home in the air: it launches, follows and juggles.</summary>
-internal sealed class Sword : Arsenal
+internal sealed class Sword : MeleeWeapon
 {
     private const float Hilt = -0.2f;
 

@@ -21,14 +21,14 @@ internal sealed class Technique
     private const float Underfoot = 0.4f;
     private const int Pieces = 16;
 
-    private readonly Arsenal _arsenal;
+    private readonly MeleeWeapon _weapon;
     private readonly List<Action<State>> _cues = [];
     private float _time;
     private Pose _pose;
 
-    public Technique(Arsenal arsenal, string name, float length, Pose from)
+    public Technique(MeleeWeapon weapon, string name, float length, Pose from)
     {
-        (_arsenal, Name, _pose, FollowThrough) = (arsenal, name, from, from);
+        (_weapon, Name, _pose, FollowThrough) = (weapon, name, from, from);
         Clip = Clip.Once(length).Pose(0, from);
     }
 
@@ -69,7 +69,7 @@ internal sealed class Technique
     {
         var start = _time;
         Clip.Show(Cutting, start + 0.001f, time + 0.035f);
-        _cues.Add(state => state.At(start, hold - time > 0.24f ? _arsenal.HeavySwingSound : _arsenal.SwingSound));
+        _cues.Add(state => state.At(start, hold - time > 0.24f ? _weapon.HeavySwingSound : _weapon.SwingSound));
         Go(time, pose, ease, dash, hold > time ? 1 - Drift : 1, shape);
         if (hold > time)
         {
@@ -123,7 +123,7 @@ internal sealed class Technique
 
     /// <summary>The weapon meets the floor some way ahead.</summary>
     public Technique Quakes(float time, float x, float size) => Cue(state => state
-        .At(time, HeroEffects.Quake(_arsenal.Color, size), x: x)
+        .At(time, HeroEffects.Quake(_weapon.Color, size), x: x)
         .At(time, Sounds.Slam, volume: MathF.Min(1, 0.7f * size))
         .Shakes(time, 0.2f * size));
 
@@ -148,7 +148,7 @@ internal sealed class Technique
     {
         SpentAt = MathF.Max(SpentAt, time + 0.05f);
         return Cue(state =>
-            state.At(time, _arsenal.WaveSound).At<HeroController>(time, hero => hero.LaunchEnergy(_arsenal.Index)));
+            state.At(time, _weapon.WaveSound).At<HeroController>(time, hero => hero.LaunchEnergy(_weapon.Index)));
     }
 
     public State AddTo(FighterGraph graph, params Symbol[] tags)

@@ -46,12 +46,12 @@ internal static class Arena
     public static SpriteView Wall(float x)
     {
         // Demons come in through the tear, so it is drawn over them and behind the hero.
-        const int order = SortingOrders.Hero - 5;
+        const int Order = SortingOrders.Hero - 5;
         var wall = new Node("Wall") { LocalX = x, LocalScale = new(MathF.Sign(x), 1) };
-        wall.Add(new SpriteView(Sheet["tear"]) { SortingOrder = order });
-        var light = wall.Add(new SpriteView(Sheet["light"]) { SortingOrder = order, IsGlow = true });
-        wall.Add(new SpriteView(Sheet["rubble"]) { SortingOrder = order });
-        wall.Add(new Emitter(Updraught) { SortingOrder = order, PlaysOnEnable = true });
+        wall.Add(new SpriteView(Sheet["tear"]) { SortingOrder = Order });
+        var light = wall.Add(new SpriteView(Sheet["light"]) { SortingOrder = Order, IsGlow = true });
+        wall.Add(new SpriteView(Sheet["rubble"]) { SortingOrder = Order });
+        wall.Add(new Emitter(Updraught) { SortingOrder = Order, PlaysOnEnable = true });
         return light;
     }
 

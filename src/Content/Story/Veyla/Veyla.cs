@@ -9,7 +9,7 @@ namespace Ardentine.Content.Story;
 public static class Veyla
 {
     private static readonly VeylaBody Body = new();
-    private static readonly FighterGraph Graph = BuildGraph();
+    private static readonly FighterGraph Graph = CreateGraph();
     private static readonly ParticleEffect Dust =
         new(0.3f, Sprays.Smoke(Color.Hex(0xE8A8B8), count: 16, size: 2.6f) with { Area = new(0.6f, 2), Speed = (1, 5) });
 
@@ -30,7 +30,7 @@ public static class Veyla
         return figure.Node;
     }
 
-    private static FighterGraph BuildGraph()
+    private static FighterGraph CreateGraph()
     {
         var graph = new FighterGraph();
         var idle = graph.State("Idle", Body.Idle);

@@ -16,7 +16,7 @@ public sealed class Tumulus() : PhasedBoss(deathSeconds: 2, healthSteps: 3)
     public void GroundHit()
     {
         if (Target is { InAir: false } target)
-            target.Damage(1, new(5, 5), groundBounce: false, !target.IsRight, Weapons.Pistols);
+            target.Damage(1, new(5, 5), groundBounce: false, !target.IsRight, Weapons.None);
     }
 
     protected override void OnCreate()

@@ -96,7 +96,7 @@ public sealed class Projectile : Component
                 continue;
 
             _persons.Add(person);
-            person.Damage(Damage, DamagePush, groundBounce: false, isRightAttack: Node.X < person.Node.X, Weapons.Pistols);
+            person.Damage(Damage, DamagePush, groundBounce: false, isRightAttack: Node.X < person.Node.X, Weapons.None);
         }
     }
 

@@ -25,9 +25,9 @@ public sealed class Aid : Component
 
     protected override void Update()
     {
-        if (_wasUsed
-            || Game.Instance?.Hero.Alive() is not { } hero
-            || Vector2.Distance(hero.Node.Position, Node.Position) > Reach)
+        if (_wasUsed || Game.Instance?.Hero.Alive() is not { } hero)
+            return;
+        if (Vector2.Distance(hero.Node.Position, Node.Position) > Reach)
             return;
 
         _wasUsed = true;

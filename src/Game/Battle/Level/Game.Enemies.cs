@@ -40,9 +40,9 @@ public sealed partial class Game
     private IEnumerator<Wait> CreateWaveEnemies(Wave wave)
     {
         _isEnemyCreating = true;
-        var centre = GetWavePosition(_waveIndex);
+        var center = GetWavePosition(_waveIndex);
         if (wave.InstantElement is { } instant)
-            CreateInstantEnemy(wave, instant.EnemyType, centre);
+            CreateInstantEnemy(wave, instant.EnemyType, center);
         CreateTentacles(wave.TentaclesCount);
         Antena = _waveAntenas[_waveIndex];
 
@@ -53,7 +53,7 @@ public sealed partial class Game
                 yield return Wait.EndOfFrame;
             yield return Wait.Seconds(element.Delay);
 
-            var enemy = Enlist(element.EnemyType, centre + (((WaveRange / 2) + SpawnMargin) * (element.FromRightSide ? 1 : -1)));
+            var enemy = Enlist(element.EnemyType, center + (((WaveRange / 2) + SpawnMargin) * (element.FromRightSide ? 1 : -1)));
             if (enemy.IsDecreasingSortingOrder)
             {
                 var earlier = countsByKind.GetValueOrDefault(element.EnemyType);
@@ -73,9 +73,9 @@ public sealed partial class Game
         return enemy;
     }
 
-    private void CreateInstantEnemy(Wave wave, EnemyType type, float centre)
+    private void CreateInstantEnemy(Wave wave, EnemyType type, float center)
     {
-        var enemy = Enlist(type, wave.UseInstantElementPosition ? wave.InstantElementPosition : centre + (WaveRange / 2) - 7);
+        var enemy = Enlist(type, wave.UseInstantElementPosition ? wave.InstantElementPosition : center + (WaveRange / 2) - 7);
         enemy.IsRight = false;
         if (WaveCount == 1)
             BossHealthBar.Show(enemy, wave.BossHealthIcon);

@@ -111,6 +111,7 @@ public sealed partial class Game
         App.CurrentDifficulty = TestDifficulty;
         _enemies.AddRange(Runtime.Scene.FindAll<EnemyController>());
         if (TestLevel < 1)
+        {
             return new()
             {
                 RankTimes = [1000, 1000, 1000],
@@ -118,6 +119,7 @@ public sealed partial class Game
                 RankPoints = [0, 0, 0, 0],
                 Waves = [new()],
             };
+        }
 
         App.CurrentGameLevel = TestLevel - 1;
         return App.GetCurrentGameLevel();

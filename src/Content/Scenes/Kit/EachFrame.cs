@@ -1,11 +1,5 @@
 namespace Ardentine.Content.Scenes;
 
-/// <summary>Refreshes an ornament whenever its page is shown, before the page's own rules fill it in.</summary>
-internal sealed class OnShow(Action refresh) : Component
-{
-    protected override void OnEnable() => refresh();
-}
-
 /// <summary>Keeps an ornament in step with something that has no event.</summary>
 internal sealed class EachFrame(Action refresh) : Component
 {

@@ -6,7 +6,7 @@ using Ardentine.Content.Sound;
 namespace Ardentine.Content.Enemies;
 
 /// <summary>Shows how much is left of a shield: it cracks in stages, and bursts with the blow that uses it up.</summary>
-internal sealed class ShieldDamage(BasePersonController bearer, SpriteView view, Sprite[] stages, Emitter burst) : Component
+internal sealed class WornShield(BasePersonController bearer, SpriteView view, Sprite[] stages, Emitter burst) : Component
 {
     /// <summary>The trigger of the moment at which the shield breaks.</summary>
     public static readonly Symbol Broken = Symbol.Of("Shield Broken");
@@ -21,7 +21,7 @@ internal sealed class ShieldDamage(BasePersonController bearer, SpriteView view,
         bearer.ShieldParticles = figure.Effect(Bursts.Deflection, hand, 0.3f);
         bearer.ShieldDamageParticles = figure.Effect(body.Chips, hand, 0.3f);
         bearer.ShieldDamageAudio = figure.Sound(Sounds.ShieldWear);
-        figure.Node.Add(new ShieldDamage(bearer, shield.Get<SpriteView>(), body.Stages, figure.Effect(body.Burst, hand)));
+        figure.Node.Add(new WornShield(bearer, shield.Get<SpriteView>(), body.Stages, figure.Effect(body.Burst, hand)));
         return bearer;
     }
 

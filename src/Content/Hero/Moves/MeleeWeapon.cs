@@ -1,10 +1,10 @@
 namespace Ardentine.Content.Hero;
 
 /// <summary>A melee weapon: how it looks and sounds, how it is carried, and its moves.</summary>
-internal abstract class Arsenal
+internal abstract class MeleeWeapon
 {
     /// <summary>Every weapon, by its index.</summary>
-    public static Arsenal[] All { get; } = [new Sword(), new Hammer(), new Scythe()];
+    public static MeleeWeapon[] All { get; } = [new Sword(), new Hammer(), new Scythe()];
 
     public required int Index { get; init; }
 
