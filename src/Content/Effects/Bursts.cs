@@ -5,7 +5,7 @@ namespace Ardentine.Content.Effects;
 /// <summary>The effects that many fighters share. Those of the ground play at the feet, the others at the body.</summary>
 public static class Bursts
 {
-    private static readonly Color DustColor = Color.Hex(0xE6CDBA).WithAlpha(0.55f);
+    private static readonly Color DustColor = Color.Hex(0xF6E2D0).WithAlpha(0.8f);
     private static readonly Color Soot = Color.Hex(0x24152F);
 
     /// <summary>A blow that did nothing: a white ward, unlike any wound.</summary>
@@ -30,14 +30,12 @@ public static class Bursts
             Color = Color.Hex(0xB8FFE8),
         });
 
-    /// <summary>Where a weapon lands.</summary>
-    public static ParticleEffect Spark(Color color, float size = 1) =>
-        new(
-            0.2f,
-            Flash(color, 3 * size),
-            Streaks(color, 10, 18 * size),
-            Star(color, size * 1.2f),
-            Star(Color.White, size * 0.85f));
+    /// <summary>Where a weapon lands. It is paint and not light, so that many at once do not add up to a white blot.</summary>
+    public static ParticleEffect Spark(Color color, float size = 1) => new(
+        0.2f,
+        Streaks(color, 7, 22 * size) with { Distance = 0.6f * size, Size = (0.5f, 1) },
+        Star(color, size) with { Sprite = Shapes.Impact, Stretch = new(0.95f, 1.5f), Angle = (-50, 50), Growth = 0.4f, Life = 0.14f },
+        Star(Color.White, size * 0.5f) with { Life = 0.1f });
 
     public static ParticleEffect Blood(Color color) => new(0.3f, Drops(Soot, 5, 9), Drops(color, 8, 11));
 
@@ -72,15 +70,7 @@ public static class Bursts
         Streaks(color, 10, 12 * radius),
         Star(Color.White, radius * 0.8f));
 
-    public static ParticleEffect Dust(float size = 1) => new(
-        0.4f,
-        Smoke(DustColor, 4, 0.7f * size) with { Direction = (0, 20), Speed = (2 * size, 6 * size), Offset = new(0.2f, 0.12f) },
-        Smoke(DustColor, 4, 0.7f * size) with
-        {
-            Direction = (160, 180),
-            Speed = (2 * size, 6 * size),
-            Offset = new(-0.2f, 0.12f),
-        });
+    public static ParticleEffect Dust(float size = 1) => new(0.4f, Billows(size, side: 1), Billows(size, side: -1));
 
     /// <summary>Something heavy meeting the floor.</summary>
     public static ParticleEffect Slam(float size = 1) => new(
@@ -90,4 +80,19 @@ public static class Bursts
             .. Dust(1.5f * size).Sprays,
             Shards(Soot, 9, 12 * MathF.Sqrt(size)) with { Direction = (45, 135), Area = new(size * 1.5f, 0) },
         ]);
+
+    private static Spray Billows(float size, int side) => new(Shapes.Dust)
+    {
+        Burst = 2,
+        Life = (0.28f, 0.45f),
+        Offset = new(side * 0.45f * size, -0.04f),
+        Direction = side > 0 ? 0 : 180,
+        Speed = (2 * size, 8 * size),
+        Drag = 6,
+        Size = (0.3f * size, 0.6f * size),
+        Stretch = new(side, 1),
+        Growth = 1.7f,
+        Color = DustColor,
+        Fade = (0, 0.7f),
+    };
 }

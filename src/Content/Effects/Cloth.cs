@@ -24,13 +24,18 @@ public sealed class Cloth(Sprite sprite) : Drawable
 
     public Color Color { get; set; } = Color.White;
 
-    public override void Draw(DrawList list)
+    public Sprite Sprite => sprite;
+
+    public override void Draw(DrawList list) => Draw(list, sprite, Color.ToTint());
+
+    /// <summary>Draws a sprite of the same length along the cloth's curve.</summary>
+    public void Draw(DrawList list, Sprite ribbon, Vector4 tint)
     {
-        var last = Edge(0, Node.Scale);
+        var last = Edge(0, Node.Scale, ribbon.Bounds, tint);
         for (var i = 1; i <= Pieces; i++)
         {
-            var next = Edge(i, Node.Scale);
-            list.AddInWorld(sprite, last, next);
+            var next = Edge(i, Node.Scale, ribbon.Bounds, tint);
+            list.AddInWorld(ribbon, last, next);
             last = next;
         }
     }
@@ -57,18 +62,15 @@ public sealed class Cloth(Sprite sprite) : Drawable
         }
     }
 
-    private RibbonEdge Edge(int index, Vector2 scale)
+    private RibbonEdge Edge(int index, Vector2 scale, Box bounds, Vector4 tint)
     {
         var tangent = _points[Math.Min(index + 1, Pieces)] - _points[Math.Max(index - 1, 0)];
         var size = MathF.Abs(scale.Y) / (Sprite.PixelsPerUnit * MathF.Max(tangent.Length(), 1e-5f));
 
         // The sprite's top stays on top when the cloth streams behind the figure.
         var down = new Vector2(-tangent.Y, tangent.X) * (scale.X < 0 ? -size : size);
-        var bounds = sprite.Bounds;
-        return new(
-            _points[index] + (down * bounds.Min.Y),
-            _points[index] + (down * bounds.Max.Y),
-            (float)index / Pieces,
-            Color.ToTint());
+        var floor = new Vector2(float.MinValue, MathF.Min(_points[0].Y, 0) - FloorHeight);
+        var (top, bottom) = (_points[index] + (down * bounds.Min.Y), _points[index] + (down * bounds.Max.Y));
+        return new(Vector2.Max(top, floor), Vector2.Max(bottom, floor), (float)index / Pieces, tint);
     }
 }

@@ -24,6 +24,10 @@ public static class Shapes
 
     public static Sprite Smoke => Sheet["smoke"];
 
+    public static Sprite Dust => Sheet["dust"];
+
+    public static Sprite Impact => Sheet["impact"];
+
     public static Sprite Flame => Sheet["flame"];
 
     public static Sprite Cross => Sheet["cross"];

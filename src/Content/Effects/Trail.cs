@@ -7,6 +7,9 @@ public sealed class Trail : Drawable
 {
     private const float DegreesPerPiece = 7;
 
+    /// <summary>An arc that would dip into the ground skims along it.</summary>
+    private static readonly Vector2 Floor = new(float.MinValue, -0.2f);
+
     private readonly List<Sample> _samples = [];
     private Sample? _previous;
 
@@ -92,7 +95,8 @@ public sealed class Trail : Drawable
         var hilt = from.Space.Translation + (chord * share) + bulge;
         var blade = Vector2.Lerp(from.Blade(turn * share), to.Blade(turn * (share - 1)), share);
         var color = Color.Lerp(Color, Color.White, freshness * freshness * freshness).WithAlpha(Ease.OutCubic.At(freshness));
-        return new(hilt + (blade * Outer), hilt + (blade * float.Lerp(Outer, Inner, width)), 0.5f, color.ToTint());
+        var (rim, heel) = (hilt + (blade * Outer), hilt + (blade * float.Lerp(Outer, Inner, width)));
+        return new(Vector2.Max(rim, Floor), Vector2.Max(heel, Floor), 0.5f, color.ToTint());
     }
 
     private readonly record struct Sample(Matrix3x2 Space, double Time, bool ContinuesArc)

@@ -104,7 +104,7 @@ public sealed class Figure
     public Node Finish(BasePersonController person, Flesh flesh)
     {
         if (!person.IsPlayer && Node.Find<WoundFlare>() is null)
-            ShowsWounds(cry: null, brightness: 2);
+            ShowsWounds(cry: null);
 
         // A slam drives its victim into the ground, not past the front of it.
         if (!person.IsPlayer && person.LiftDownDamage)

@@ -69,6 +69,7 @@ public static partial class Dorrin
         foreach (var weapon in MeleeWeapon.All)
             AddSkin(figure, weapon, cutting);
         Dress(figure.Puppet);
+        figure.Node.Add(new Contour(figure.Node, Rig.Sheet));
         return figure;
     }
 

@@ -13,11 +13,11 @@ internal static class HeroEffects
 
     public static ParticleEffect Dust { get; } = Bursts.Dust();
 
-    public static ParticleEffect Puff { get; } = new(0.3f, Dust.Sprays[1] with { Burst = 2, Size = (0.2f, 0.35f) });
+    public static ParticleEffect Puff { get; } = new(0.3f, Dust.Sprays[1] with { Burst = 1, Size = (0.3f, 0.42f) });
 
     public static ParticleEffect Dash { get; } = new(
         0.2f,
-        Dust.Sprays[1] with { Burst = 6, Speed = (4, 12) },
+        Dust.Sprays[1] with { Burst = 3, Speed = (4, 12) },
         Line with { Rate = 70, Life = 0.18f, Direction = 0, Offset = new(0, 1.3f), Area = new(1.5f, 2), Color = Palette.Cream });
 
     /// <summary>What he pushes off from in a second jump.</summary>
@@ -53,7 +53,7 @@ internal static class HeroEffects
     public static ParticleEffect Quake(Color color, float size) => new(
         0.5f,
         [
-            Flash(color, 4 * size) with { Stretch = new(1, 0.6f), Life = 0.3f },
+            Flash(color.WithAlpha(0.5f), 4 * size) with { Stretch = new(1, 0.6f), Life = 0.3f },
             .. Bursts.Slam(size).Sprays,
             new(Sheet["burst"]) { Burst = 1, Life = 0.2f, Size = 0.55f * size, Growth = 1.6f, EndColor = color },
             Streaks(color, 10, 20 * MathF.Sqrt(size)) with { Direction = (25, 155) },
