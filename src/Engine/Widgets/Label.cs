@@ -23,8 +23,8 @@ public sealed class Label(string text = "") : Graphic
 
     public Color OutlineColor { get; init; } = Color.Black;
 
-    /// <summary>Outlines only what a colour tag covers, so that a dark letter can stand in light text.</summary>
-    public bool OutlinesTagsOnly { get; init; }
+    /// <summary>A disc to show each letter of a colour tag on, as a gamepad's button: the disc takes the colour.</summary>
+    public Sprite? Badge { get; init; }
 
     /// <summary>The width of the longest line.</summary>
     public float PreferredWidth => Layout.Size.X;
@@ -55,9 +55,8 @@ public sealed class Label(string text = "") : Graphic
         var characters = Layout.Characters;
         for (var i = _glyphs.Count; i < characters.Length; i++)
         {
-            var (character, _, size, color) = characters[i];
-            var hasOutline = Outline > 0 && (color is not null || !OutlinesTagsOnly);
-            var outline = hasOutline ? Typeface.Glyph(Font, character, size, Outline) : null;
+            var (character, _, size, _) = characters[i];
+            var outline = Outline > 0 ? Typeface.Glyph(Font, character, size, Outline) : null;
             _glyphs.Add((Typeface.Glyph(Font, character, size), outline));
         }
 
@@ -75,8 +74,22 @@ public sealed class Label(string text = "") : Graphic
         for (var i = 0; i < characters.Length; i++)
         {
             var (face, color) = (_glyphs[i].Face, characters[i].Color?.WithAlpha(Alpha) ?? Color);
+            if (Badge is not null && characters[i].Color is not null)
+            {
+                brush.Fill(BadgeArea(characters[i], top), Badge, Box.Unit, brush.Tint(color));
+                color = Color.White.WithAlpha(Alpha);
+            }
+
             brush.Fill(Brush.AreaOf(face, top + characters[i].Pen), face, Box.Unit, brush.Tint(color));
         }
+    }
+
+    private Box BadgeArea(in PlacedCharacter letter, Vector2 top)
+    {
+        var extent = new Vector2(Typeface.Advance(Font, letter.Character, letter.Size), letter.Size * TextLayout.CapitalHeight);
+        var center = top + letter.Pen + (extent / 2);
+        var half = new Vector2(letter.Size * TextLayout.BadgeWidth / 2);
+        return new(center - half, center + half);
     }
 
     private bool Fits(Vector2 size) => size.X <= Limit.X && size.Y <= Limit.Y;
@@ -85,7 +98,7 @@ public sealed class Label(string text = "") : Graphic
     {
         _arranged = (Text, Size);
         _glyphs.Clear();
-        _layout.Read(Text);
+        _layout.Read(Text, hasBadges: Badge is not null);
         var size = FontSize;
         do
             _layout.Arrange(Typeface, Font, FontSize, size / FontSize, Limit.X, Pivot.X);

@@ -8,19 +8,30 @@ internal readonly record struct PlacedCharacter(char Character, Vector2 Pen, flo
 /// <summary>Breaks a rich text into lines and places its characters. It keeps its buffers between texts.</summary>
 internal sealed class TextLayout
 {
+    public const float CapitalHeight = 0.714f;
+
+    /// <summary>The room that a badge takes, in sizes of its letter.</summary>
+    public const float BadgeWidth = 1.7f;
+
     private const float LineHeight = 1.25f;
-    private const float CapitalHeight = 0.714f;
+    private const float BadgeLetterSize = 0.8f;
 
     private readonly List<StyledCharacter> _text = [];
-    private readonly List<(float Size, float Advance)> _measures = [];
+    private readonly List<(float Size, float Advance, float Inset)> _measures = [];
     private readonly List<PlacedCharacter> _placed = [];
+    private bool _hasBadges;
 
     public ReadOnlySpan<PlacedCharacter> Characters => CollectionsMarshal.AsSpan(_placed);
 
     /// <summary>The width of the longest line and the height of all.</summary>
     public Vector2 Size { get; private set; }
 
-    public void Read(string text) => RichText.Parse(text, _text);
+    /// <param name="hasBadges">Whether coloured letters are set smaller, with room for a badge round each.</param>
+    public void Read(string text, bool hasBadges)
+    {
+        RichText.Parse(text, _text);
+        _hasBadges = hasBadges;
+    }
 
     /// <param name="shrink">The factor on every size, tagged ones included.</param>
     /// <param name="width">Lines break at blanks to stay within this; a longer word sticks out.</param>
@@ -30,8 +41,11 @@ internal sealed class TextLayout
         _measures.Clear();
         foreach (var character in _text)
         {
-            var size = MathF.Round((character.Size ?? fontSize) * shrink);
-            _measures.Add((size, character.Character == '\n' ? 0 : typeface.Advance(font, character.Character, size)));
+            var isBadge = _hasBadges && character.Color is not null;
+            var size = MathF.Round((character.Size ?? fontSize) * shrink * (isBadge ? BadgeLetterSize : 1));
+            var advance = character.Character == '\n' ? 0 : typeface.Advance(font, character.Character, size);
+            var room = isBadge ? size * BadgeWidth : advance;
+            _measures.Add((size, room, (room - advance) / 2));
         }
 
         _placed.Clear();
@@ -73,9 +87,11 @@ internal sealed class TextLayout
         var pen = new Vector2(-width * alignment, -Size.Y - (tallest * (LineHeight + CapitalHeight) / 2));
         for (var i = start; i < end; i++)
         {
+            var (size, advance, inset) = _measures[i];
+            var lift = inset > 0 ? (tallest - size) * CapitalHeight / 2 : 0;
             if (!char.IsWhiteSpace(_text[i].Character))
-                _placed.Add(new(_text[i].Character, pen, _measures[i].Size, _text[i].Color));
-            pen.X += _measures[i].Advance;
+                _placed.Add(new(_text[i].Character, pen + new Vector2(inset, lift), size, _text[i].Color));
+            pen.X += advance;
         }
 
         Size = new(MathF.Max(Size.X, width), Size.Y + (tallest * LineHeight));

@@ -87,9 +87,7 @@ public static partial class Kit
             Size = box,
             Pivot = pivot ?? new(0.5f),
             Color = Palette.Cream,
-            Outline = 2,
-            OutlineColor = Color.White,
-            OutlinesTagsOnly = true,
+            Badge = Frame("badge"),
         });
 
     /// <summary>Has a label show the text of a key in the current language.</summary>

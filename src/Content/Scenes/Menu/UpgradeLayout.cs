@@ -27,7 +27,7 @@ internal static class UpgradeLayout
         list.AddTitle("UPGRADE", 0, 264, 440);
         var moves = list.AddChild("Moves").Add(new WidgetGroup());
 
-        var scroll = page.Front.AddSliced(MenuPage.Drawing("scroll"), new(440, 68), new(32, 0), 112, BarY).Node;
+        var scroll = page.Front.AddSliced(Kit.Frame("plate"), new(440, 68), new(32, 0), 112, BarY).Node;
         var (buy, cost) = AddBuyButton(page.Front);
         var screen = page.Root.Add(new UpgradeScreen
         {
@@ -40,15 +40,7 @@ internal static class UpgradeLayout
             Moves = moves,
             XpText = AddPurse(page.Front),
             InAirText = scroll.AddHeading(26, new(200, 36), -200, 50, Kit.LeftAligned, Palette.Teal),
-            ButtonsText = scroll.AddChild("Buttons").Add(new Label
-            {
-                Font = FontStyle.Heading,
-                FontSize = 36,
-                Size = new(390, 48),
-                Color = Palette.Ink,
-                Outline = 0.8f,
-                OutlineColor = Palette.Ink,
-            }),
+            ButtonsText = scroll.AddText(36, new(390, 48), font: FontStyle.Heading),
             BuyButton = buy,
             CostText = cost,
             BackButton = page.AddBackButton(),
