@@ -24,6 +24,9 @@ internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
     /// <summary>The share of a boss's x by which the camera leans its way, so that one at the wall is seen whole.</summary>
     private const float BossLean = 0.8f;
 
+    /// <summary>How far a wide screen may draw back to get the height that a boss needs.</summary>
+    private const float BossWidening = 1.3f;
+
     public static CameraFollow Build(Node hero)
     {
         var node = new Node("Camera") { LocalX = MathF.Max(hero.X, -FirstReach) };
@@ -48,9 +51,11 @@ internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
 
     protected override void LateUpdate()
     {
-        var size = follow.OriginOrthoSize * follow.OrthoZoom;
+        var boss = Game.Instance is { Enemies: [Boss first, ..] } ? first : null;
+        follow.LeastSize = boss is null ? 0 : MathF.Min(Size, follow.OriginOrthoSize * BossWidening);
+        var size = follow.RestSize;
         var rest = size * RestHeight;
-        var lean = Game.Instance is { Enemies: [Boss boss, ..] } ? boss.Node.X * BossLean : 0;
+        var lean = boss is null ? 0 : boss.Node.X * BossLean;
         follow.Offset = new(lean, MathF.Max(rest + (Rise * MathF.Max(hero.Y, 0)), hero.Y + Headroom - size));
     }
 }

@@ -42,6 +42,12 @@ public sealed class CameraFollow : Component
     /// <summary>A factor on the base size.</summary>
     public float OrthoZoom { get; set; } = 1;
 
+    /// <summary>The size that the view does not go below, whatever the zoom.</summary>
+    public float LeastSize { get; set; }
+
+    /// <summary>The size that the view comes to when it stands still.</summary>
+    public float RestSize => MathF.Max(OrthoZoom * OriginOrthoSize, LeastSize);
+
     public float OrthoSize
     {
         get => Lens.Size;
@@ -94,7 +100,7 @@ public sealed class CameraFollow : Component
         if (_shake is { IsPlaying: true })
             position += _shakeVector * Clock.Delta;
 
-        var size = OrthoZoom * OriginOrthoSize * ((Vector2.Distance(Node.Position, position) * Zoom) + 1);
+        var size = RestSize * ((Vector2.Distance(Node.Position, position) * Zoom) + 1);
         OrthoSize = Smooth.Damp(OrthoSize, size, ref _orthoVelocity, Time, Clock.Delta);
         Node.Position = position;
     }
