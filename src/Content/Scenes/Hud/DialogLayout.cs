@@ -4,7 +4,7 @@ using Ardentine.Levels;
 
 namespace Ardentine.Content.Scenes;
 
-/// <summary>The speech bubble, which hangs over the fighters' heads, and who may speak in it.</summary>
+/// <summary>The speech bubble, and who may speak in it.</summary>
 internal static class DialogLayout
 {
     private const float BubbleY = 150;
@@ -30,9 +30,10 @@ internal static class DialogLayout
     {
         var panel = parent.AddChild("Dialog");
         var (top, bottom) = (AddStripe(panel, edge: 1), AddStripe(panel, edge: 0));
-        var relay = panel.AddPicture(HudLayout.Part("relay"), 556, BubbleY).Hidden();
+        var seat = panel.AddChild("Seat");
+        var relay = seat.AddPicture(HudLayout.Part("relay"), 556).Hidden();
 
-        var bubble = panel.AddChild(new Node("Bubble") { LocalY = BubbleY, IsActive = false });
+        var bubble = seat.AddChild(new Node("Bubble") { IsActive = false });
         var body = bubble.AddPicture(HudLayout.Part("bubble")).Node.Add(new Picture(HudLayout.Part("bubble-edge")));
         var portrait = body.Node.AddChild("Portrait", -376, 8).Add(new Picture(Sprite.Solid) { Size = new(184) });
         portrait.Node.AddPicture(HudLayout.Part("portrait-frame"));
@@ -43,7 +44,7 @@ internal static class DialogLayout
         var next = panel.AddChild("Next").Add(new Button { Stretch = Stretch.Both, IsNavigable = false }).Hidden();
         var prompt = next.Node.AddChild("Prompts");
         prompt.Add(new ShownWithBubble(bubble, prompt.Add(new WidgetGroup())));
-        AddNextPrompt(prompt);
+        panel.Add(new Seating(seat, AddNextPrompt(prompt), bottom));
         return panel.Add(new DialogPanel
         {
             TopStripe = top,
@@ -73,11 +74,12 @@ internal static class DialogLayout
         })
         .Hidden();
 
-    private static void AddNextPrompt(Node prompt)
+    private static Node AddNextPrompt(Node prompt)
     {
-        var plate = prompt.AddSliced(Kit.Frame("plate"), new(84, 48), new(32, 0), 0, BubbleY - 86).Node;
+        var plate = prompt.AddSliced(Kit.Frame("plate"), new(84, 48), new(32, 0)).Node;
         plate.AddIcon("next", 3, size: 30, color: Palette.Amber).Node.Add(new Beckon(0.12f));
         plate.AddKeyCaption("Enter", "A", null, 44, -8);
+        return plate;
     }
 
     private static Button AddSkipButton(Node prompt)
@@ -87,6 +89,22 @@ internal static class DialogLayout
         skip.Dress(Sounds.ButtonBack).Caption("Skip dialogs", "skip", fontSize: 21);
         skip.Node.AddKeyCaption("Esc", "B", null, -220, 0);
         return skip;
+    }
+
+    /// <summary>
+    /// Hangs the bubble over the fighters' heads, clear of the on-screen keys. As the stripes come in it goes down to the
+    /// lower one, so that a boss is seen whole while it speaks.
+    /// </summary>
+    private sealed class Seating(Node seat, Node nextPrompt, Picture stripe) : Component
+    {
+        protected override void LateUpdate()
+        {
+            var down = stripe.Node.IsActive ? 1 + (stripe.Node.LocalY / stripe.Size.Y) : 0;
+            var edge = stripe.Node.Parent!.LocalY;
+            seat.LocalPosition = Vector2.Lerp(new(0, BubbleY), new(-50, edge + 71), down);
+            seat.LocalScale = new(float.Lerp(1, 0.8f, down));
+            nextPrompt.LocalPosition = Vector2.Lerp(new(0, BubbleY - 86), new(466, edge + 36), down);
+        }
     }
 
     /// <summary>Keeps the prompts out of sight while the bubble is still to open, flipping or closing.</summary>

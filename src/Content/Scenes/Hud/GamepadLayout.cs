@@ -70,7 +70,7 @@ internal static class GamepadLayout
         key.Node.LocalScale = new(scale);
         var face = key.Node.AddChild("Face");
         var rim = face.AddPicture(HudLayout.Part("key"));
-        var dome = color is null ? null : face.AddPicture(HudLayout.Part("key-face"), color: color.Value.WithAlpha(0.85f));
+        var dome = color is null ? null : face.AddPicture(HudLayout.Part("key-face"), color: color.Value.WithAlpha(0.55f));
         var lit = face.AddPicture(HudLayout.Part("key-lit"));
         key.Node.Add(new ButtonSkin(key, face) { Plate = dome ?? rim, Lit = lit, Swell = 0.07f });
         return (key, face);

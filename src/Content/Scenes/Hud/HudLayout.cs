@@ -1,3 +1,4 @@
+using Ardentine.Core;
 using Ardentine.Interface;
 
 namespace Ardentine.Content.Scenes;
@@ -24,6 +25,7 @@ internal static class HudLayout
             FillAmount = 0,
         });
         bar.Node.AddPicture(Part("energy-notches"));
+        panel.Add(new EachFrame(() => energy.IsActive = App.CachedPlayerData.IsEnergyActive || bar.FillAmount > 0));
         return panel.Add(new HealthPanel
         {
             EmptyElement = hearts.AddChild("Sockets").AddPicture(Part("heart-socket")),
@@ -41,10 +43,12 @@ internal static class HudLayout
         bar.Add(new TrailingFill(health, loss));
         var socket = bar.AddPicture(Part("boss-socket"), -214).Node;
         var icons = Art.Sheet("Bosses/Icons");
+        var icon = socket.AddChild("Tether").AddChild("Icon");
+        icon.Parent!.Add(new Tether(icon, reach: 14));
         return bar.Add(new BossHealthBar
         {
             HealthBar = health,
-            IconImage = socket.AddChild("Icon").Add(new Picture(icons["0"]) { Size = new(80) }),
+            IconImage = icon.Add(new Picture(icons["0"]) { Size = new(80) }),
             Icons = [.. Enumerable.Range(0, Bosses).Select(index => icons[$"{index}"])],
         }).Hidden();
     }

@@ -7,6 +7,8 @@ namespace Ardentine.Content.Scenes;
 /// <summary>The style badge and the combo counter, and what each style rank takes to reach and to keep.</summary>
 internal static class StyleLayout
 {
+    private const float BadgeX = -52;
+
     // A sword blow is worth 2 points, and less each time it is repeated. A rank lasts while play earns what it drains:
     // one combo over and over earns 2 a second, varied moves 3 to 4, and all three weapons in a crowd 6 and more.
     private static readonly (string Word, int Points, float DecreaseSpeed, float TimeMultiplier)[] Ranks =
@@ -23,11 +25,16 @@ internal static class StyleLayout
         var meter = parent.AddAnchor("Style", 1, 1);
 
         // The fill is the same letter again as light, rising in it.
-        var badge = meter.AddPicture(Letter(0), -52, -136);
+        var badge = meter.AddChild("Tether").AddPicture(Letter(0), BadgeX, -136);
         var fill = badge.Node.AddChild("Fill")
             .Add(new Picture(Letter(0)) { FillMode = FillMode.Vertical, IsGlow = true, Alpha = 0.7f });
         var word = badge.Node.AddHeading(52, default, 10, 19, Kit.LeftAligned);
         word.Node.Add(new SoundSource(Sounds.StyleUp) { PlaysOnEnable = true });
+        badge.Node.Parent!.Add(new Tether(badge.Node, reach: 22) { SlackWith = word.Node });
+
+        // The word shows only as far as the badge has made room for it before the screen's edge.
+        var room = word.Node.Add(new WidgetGroup());
+        meter.Add(new EachFrame(() => room.Alpha = Math.Clamp(1 - ((badge.Node.LocalX + word.PreferredWidth - BadgeX) / 40), 0, 1)));
 
         var combo = meter.AddPicture(HudLayout.Part("combo"), -42, -180);
         var caption = combo.Node.AddHeading(30, default, 0, -15, Kit.RightAligned);
