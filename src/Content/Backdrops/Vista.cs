@@ -61,6 +61,9 @@ public static class Vista
             [.. views.Select(view => ((SvgSprite)view.Sprite, fromArt * view.Node.World * toStill))]);
     }
 
+    private static float DepthOf(Node node) =>
+        node.Depth + (node.FindAbove<Parallax>() is { } far ? far.Strength * far.ZCoeff : 0);
+
     private sealed class Wanderer : Component
     {
         private const float Reach = 4;
@@ -77,7 +80,4 @@ public static class Vista
             Node.Position = new(Reach * MathF.Sin(_seconds * MathF.Tau / Period), BattleCamera.RestHeight * size);
         }
     }
-
-    private static float DepthOf(Node node) =>
-        node.Depth + (node.FindAbove<Parallax>() is { } far ? far.Strength * far.ZCoeff : 0);
 }

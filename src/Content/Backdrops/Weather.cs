@@ -1,5 +1,6 @@
 namespace Ardentine.Content.Backdrops;
 
+/// <summary>What the places' weathers have in common.</summary>
 internal static class Weather
 {
     /// <summary>Much wider than the view, so that a running hero does not leave the weather behind.</summary>

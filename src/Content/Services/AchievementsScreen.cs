@@ -14,7 +14,7 @@ public sealed class AchievementsScreen(IReadOnlyCollection<string> unlocked, Act
 
     private bool _wasCancelled;
 
-    private Button Back => field ??= Node.AddButton(ServiceTexts.Back, "exit", -510, 292, width: 200, Sounds.ButtonBack);
+    private Button Back => field ??= Node.AddButton(KitTexts.Back, "exit", -510, 292, width: 200, Sounds.ButtonBack);
 
     protected override void Build()
     {

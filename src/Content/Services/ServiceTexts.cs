@@ -8,7 +8,6 @@ public static class ServiceTexts
 {
     public const string Achievements = "services/achievements";
     public const string Unlocked = "services/unlocked";
-    public const string Back = "services/back";
     public const string Rekindling = "services/rekindling";
     public const string Motto = "services/motto";
 
@@ -16,7 +15,6 @@ public static class ServiceTexts
     [
         new(Achievements, "ACHIEVEMENTS", "ДОСТИЖЕНИЯ"),
         new(Unlocked, "Achievement unlocked", "Достижение получено"),
-        new(Back, "BACK", "НАЗАД"),
         new(Rekindling, "THE EMBER IS NOT OUT", "УГОЛЬ ЕЩЁ ТЛЕЕТ"),
         new(Motto, "The order does not leave its own behind", "Орден своих не бросает"),
 

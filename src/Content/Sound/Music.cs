@@ -23,4 +23,8 @@ public static class Music
     public static SoundClip FinalCartoon { get; } = WholeAgain.Score.ToClip();
 
     public static IEnumerable<SoundClip> All => [.. Battle, Menu, StartCartoon, FinalCartoon];
+
+    /// <summary>A source that repeats a piece for as long as its node is active; for the scenes outside the battle.</summary>
+    public static SoundSource Looping(SoundClip piece) =>
+        new(piece) { Group = SoundGroup.Music, Loops = true, PlaysOnEnable = true, Volume = 0.6f };
 }

@@ -76,7 +76,7 @@ internal static class DialogLayout
 
     private static Node AddNextPrompt(Node prompt)
     {
-        var plate = prompt.AddSliced(Kit.Frame("plate"), new(84, 48), new(32, 0)).Node;
+        var plate = prompt.AddPlate(new(84, 48)).Node;
         plate.AddIcon("next", 3, size: 30, color: Palette.Amber).Node.Add(new Beckon(0.12f));
         plate.AddKeyCaption("Enter", "A", null, 44, -8);
         return plate;

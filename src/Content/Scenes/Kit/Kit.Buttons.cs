@@ -17,16 +17,6 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Adds a plate with an icon alone. One that the keys have a shortcut for need not be navigable.</summary>
-    public static Button AddIconButton(
-        this Node parent, string icon, float x, float y, bool isNavigable = true, SoundClip? sound = null)
-    {
-        var button = parent.AddChild(icon, x, y).Add(new Button { Size = new(96, ButtonHeight), IsNavigable = isNavigable });
-        var skin = button.Dress(sound);
-        skin.Marks.Add(skin.Face.AddIcon(icon, 2));
-        return button;
-    }
-
     /// <summary>Gives a button a plate of its size. What is to be shown on the plate goes below the skin's face.</summary>
     public static ButtonSkin Dress(this Button button, SoundClip? sound = null)
     {
@@ -41,8 +31,8 @@ public static partial class Kit
         return button.Node.Add(new ButtonSkin(button, face)
         {
             Halo = halo,
-            Plate = face.AddSliced(Frame("plate"), button.Size, new(32, 0)),
-            Lit = face.AddSliced(Frame("plate-lit"), button.Size, new(32, 0)),
+            Plate = face.AddPlate(button.Size),
+            Lit = face.AddLitPlate(button.Size),
             Sound = sound ?? Sounds.ButtonPress,
         });
     }
@@ -64,7 +54,7 @@ public static partial class Kit
         var skin = row.Node.Add(new ButtonSkin(row, face)
         {
             Plate = face.AddStrip(new(width, 60)),
-            Lit = face.AddSliced(Frame("plate-lit"), row.Size + new Vector2(4, 2), new(32, 0)),
+            Lit = face.AddLitPlate(row.Size + new Vector2(4, 2)),
             Swell = 0,
             Sound = Sounds.OptionChange,
         });

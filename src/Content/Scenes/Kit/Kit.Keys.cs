@@ -26,20 +26,20 @@ public static partial class Kit
     }
 
     /// <summary>Adds a key of the keyboard with its left edge at x, and returns where its right edge is.</summary>
-    public static float AddKeycap(this Node parent, string name, float x, float y = 0) =>
-        AddKey(parent, Frame("keycap"), name, new(x, y), Color.White, Palette.Ink);
+    public static float AddKeycap(this Node parent, string name, float x) =>
+        AddKey(parent, Frame("keycap"), name, x, Color.White, Palette.Ink);
 
     /// <summary>Adds a button of the gamepad with its left edge at x, and returns where its right edge is.</summary>
-    public static float AddPadButton(this Node parent, string name, float x, float y = 0) =>
-        AddKey(parent, Frame("pad-button"), name, new(x, y), PadColor(name), Color.White);
+    public static float AddPadButton(this Node parent, string name, float x) =>
+        AddKey(parent, Frame("pad-button"), name, x, PadColor(name), Color.White);
 
-    private static float AddKey(Node parent, Sprite shape, string name, Vector2 left, Color color, Color ink)
+    private static float AddKey(Node parent, Sprite shape, string name, float left, Color color, Color ink)
     {
         var width = 28 + (8 * name.Length);
-        var key = parent.AddSliced(shape, new(width, 36), new(17, 0), left.X + (width / 2), left.Y);
+        var key = parent.AddSliced(shape, new(width, 36), new(17, 0), left + (width / 2));
         key.Color = color;
         var label = key.Node.AddText(19, new(width - 6, 30), -1, 1, font: FontStyle.Heading);
         (label.Text, label.Color) = (name, ink);
-        return left.X + width;
+        return left + width;
     }
 }

@@ -39,8 +39,19 @@ public static partial class Kit
         parent.AddChild("Glow", x, y).Add(new Picture(Frame("glow")) { Size = size, Color = color, IsGlow = true });
 
     /// <summary>Adds an ink page with a gold edge.</summary>
-    public static Picture AddPanel(this Node parent, Vector2 size, float x = 0, float y = 0) =>
-        parent.AddSliced(Frame("panel"), size, new(72), x, y);
+    public static Picture AddPanel(this Node parent, Vector2 size) => parent.AddSliced(Frame("panel"), size, new(72));
+
+    /// <summary>Adds the slanted ink plate that buttons and short texts lie on.</summary>
+    public static Picture AddPlate(this Node parent, Vector2 size, float x = 0, float y = 0) =>
+        parent.AddSliced(Frame("plate"), size, new(32, 0), x, y);
+
+    /// <summary>Adds the amber form of a plate.</summary>
+    public static Picture AddLitPlate(this Node parent, Vector2 size, float x = 0, float y = 0) =>
+        parent.AddSliced(Frame("plate-lit"), size, new(32, 0), x, y);
+
+    /// <summary>Adds a level dividing line.</summary>
+    public static Picture AddRule(this Node parent, float length, float x, float y) =>
+        parent.AddSliced(Frame("rule"), new(length, 20), default, x, y);
 
     /// <summary>Adds the faint slanted band that a row of a list lies on.</summary>
     public static Picture AddStrip(this Node parent, Vector2 size, float x = 0, float y = 0, Color? color = null)

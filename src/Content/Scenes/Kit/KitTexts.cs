@@ -2,13 +2,14 @@ using Ardentine.Core;
 
 namespace Ardentine.Content.Scenes;
 
-/// <summary>The keys and texts of the captions that the windows and key hints bring with them.</summary>
+/// <summary>The keys and texts of the captions that the windows, shared buttons and key hints bring with them.</summary>
 public static class KitTexts
 {
     public const string Weak = "weak";
     public const string Strong = "strong";
     public const string Resume = "RESUME";
     public const string Restart = "RESTART";
+    public const string Back = "BACK";
     public const string Next = "NEXT";
     public const string Continue = "Continue";
     public const string Change = "Change";
@@ -20,6 +21,7 @@ public static class KitTexts
         new(Strong, "strong", "сильная"),
         new(Resume, "RESUME", "В БОЙ"),
         new(Restart, "RESTART", "ЗАНОВО"),
+        new(Back, "BACK", "НАЗАД"),
         new(Next, "NEXT", "ДАЛЬШЕ"),
         new(Continue, "Continue", "Продолжить"),
         new(Change, "Change", "Изменить"),

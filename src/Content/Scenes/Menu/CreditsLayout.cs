@@ -2,6 +2,7 @@ using Ardentine.Interface;
 
 namespace Ardentine.Content.Scenes;
 
+/// <summary>The logo, a word of thanks, and what the game is built on.</summary>
 internal static class CreditsLayout
 {
     private const float ListX = 236;
@@ -17,17 +18,12 @@ internal static class CreditsLayout
 
     public static void Build(MenuPage page)
     {
-        page.Dim(0.55f);
-        page.ShadeEdges();
-        var body = page.Front.AddChild("Body", 0, 4);
-        body.Add(new Entrance(new(0, -30)));
-        body.AddPanel(new(1080, 530));
-        body.AddTitle(MenuTexts.Credits, 0, 256);
+        var body = page.AddSheet(MenuTexts.Credits);
         body.AddGlow(new(520, 400), Color.Hex(0xE0407A).WithAlpha(0.35f), -266, 60);
         body.AddPicture(OpeningScene.Logo["logo"], -266, 10).Node.LocalScale = new(0.44f);
         body.AddText(20, new(420, 60), -266, -130).Localized(MenuTexts.MadeHere).Color = Kit.Muted;
         body.AddHeading(30, new(420, 42), -266, -192, color: Palette.Amber).Localized(MenuTexts.Thanks);
-        body.AddSliced(Kit.Frame("rule"), new(420, 20), default, -20, -16).Node.LocalRotation = 90;
+        body.AddRule(420, -20, -16).Node.LocalRotation = 90;
 
         foreach (var (place, (name, role, icon)) in Debts.Index())
         {

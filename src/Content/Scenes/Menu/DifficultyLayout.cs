@@ -32,8 +32,8 @@ internal static class DifficultyLayout
         var halo = face.AddGlow(new(640, 780), light);
         var picture = face.AddPicture(Lancets[$"{difficulty}"]);
         var lit = face.AddPicture(Lancets["lit"]);
-        face.AddSliced(Kit.Frame("plate"), new(320, 68), new(32, 0), 0, -196);
-        var plate = face.AddSliced(Kit.Frame("plate-lit"), new(320, 68), new(32, 0), 0, -196);
+        face.AddPlate(new(320, 68), 0, -196);
+        var plate = face.AddLitPlate(new(320, 68), 0, -196);
         var skin = card.Node.Add(new ButtonSkin(card, face)
         {
             Plate = picture,

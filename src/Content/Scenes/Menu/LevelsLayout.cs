@@ -24,7 +24,7 @@ internal static class LevelsLayout
 
         page.Front.AddTitle("SELECT LEVEL", 0, 262, 560);
         var levels = page.Front.AddChild("Levels", 0, -58);
-        var ribbon = levels.AddSliced(Kit.Frame("plate"), new(440, 46), new(32, 0), 0, 250).Node;
+        var ribbon = levels.AddPlate(new(440, 46), 0, 250).Node;
         var chapter = ribbon.AddHeading(26, new(380, 36), color: Palette.Amber);
         for (var place = 0; place < Rows * Columns; place++)
             AddIcon(levels, place);

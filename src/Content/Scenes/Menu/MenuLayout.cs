@@ -36,13 +36,7 @@ public static class MenuLayout
         menu.Add(new SwipeChecker());
         menu.Add(new MenuScene
         {
-            Music = menu.Add(new SoundSource(Music.Menu)
-            {
-                Group = SoundGroup.Music,
-                Loops = true,
-                PlaysOnEnable = true,
-                Volume = 0.6f,
-            }),
+            Music = menu.Add(Music.Looping(Music.Menu)),
             SyncPanel = AddSyncNotice(overlay),
         });
         return [menu, stage, pages, overlay];
@@ -54,7 +48,7 @@ public static class MenuLayout
         notice.IsActive = false;
         notice.Add(new SoundSource(Sounds.DialogOpen) { Group = SoundGroup.Interface, PlaysOnEnable = true });
         notice.AddGlow(new(720, 150), Palette.Teal.WithAlpha(0.4f));
-        notice.AddSliced(Kit.Frame("plate"), new(500, 72), new(32, 0));
+        notice.AddPlate(new(500, 72));
         notice.AddIcon("cloud", -196, size: 46, color: Palette.Teal);
         notice.AddHeading(28, new(390, 44), 28).Localized("Sync");
         return notice;

@@ -12,7 +12,7 @@ internal sealed class MenuPage
     public MenuPage(Node pages, string name, Node stage, bool showsCity = true, Vector2? origin = null)
     {
         Root = pages.AddChild(new Node(name) { IsActive = false });
-        Root.Add(new Staging(stage.Get<MenuStage>(), showsCity, origin ?? TitleScenery.Origin));
+        Root.Add(new OnShow(() => stage.Get<MenuStage>().Set(showsCity, origin ?? TitleScenery.Origin)));
         Behind = Root.AddChild("Behind").Add(new Canvas { SortingOrder = SortingOrders.Props }).Node;
         Front = Root.AddChild("Front").Add(new Canvas()).Node;
     }
@@ -44,11 +44,23 @@ internal sealed class MenuPage
         }
     }
 
+    /// <summary>Adds one large titled panel over dimmed scenery, and returns the node to fill.</summary>
+    public Node AddSheet(string titleKey)
+    {
+        Dim(0.55f);
+        ShadeEdges();
+        var body = Front.AddChild("Body", 0, 4);
+        body.Add(new Entrance(new(0, -30)));
+        body.AddPanel(new(1080, 530));
+        body.AddTitle(titleKey, 0, 256);
+        return body;
+    }
+
     /// <summary>Adds the back button, and the caption that takes its place for keys.</summary>
     public Button AddBackButton()
     {
         var back = Foot.AddChild("Back", -525, FootY).Add(new Button { Size = new(190, 60), IsNavigable = false });
-        back.Dress(Sounds.ButtonBack).Caption(ServiceTexts.Back, "back", fontSize: 26);
+        back.Dress(Sounds.ButtonBack).Caption(KitTexts.Back, "back", fontSize: 26);
         Foot.AddKeyCaption("Esc", "B", MenuTexts.Back, -606, FootY);
         return back;
     }
@@ -62,10 +74,5 @@ internal sealed class MenuPage
         skin.Marks.Add(skin.Face.AddIcon("chevron", 1, size: size.Y * 0.56f));
         skin.Marks[0].Node.LocalScale = new(direction, 1);
         return arrow;
-    }
-
-    private sealed class Staging(MenuStage stage, bool showsCity, Vector2 origin) : Component
-    {
-        protected override void OnEnable() => stage.Set(showsCity, origin);
     }
 }

@@ -4,6 +4,7 @@ using Ardentine.Interface;
 
 namespace Ardentine.Content.Scenes;
 
+/// <summary>The option rows, and beside them the account, the achievements and the credits.</summary>
 internal static class OptionsLayout
 {
     private const float RowsX = -186;
@@ -14,13 +15,8 @@ internal static class OptionsLayout
 
     public static void Build(MenuPage page)
     {
-        page.Dim(0.55f);
-        page.ShadeEdges();
-        var body = page.Front.AddChild("Body", 0, 4);
-        body.Add(new Entrance(new(0, -30)));
-        body.AddPanel(new(1080, 530));
-        body.AddTitle("OPTIONS", 0, 256);
-        body.AddSliced(Kit.Frame("rule"), new(420, 20), default, 136, -16).Node.LocalRotation = 90;
+        var body = page.AddSheet("OPTIONS");
+        body.AddRule(420, 136, -16).Node.LocalRotation = 90;
         body.AddGlow(new(400, 260), Color.Hex(0xE0407A).WithAlpha(0.35f), SideX, 110);
         body.AddPicture(OpeningScene.Logo["emblem"], SideX, 122).Node.LocalScale = new(0.27f);
 

@@ -3,6 +3,7 @@ using Ardentine.Interface;
 
 namespace Ardentine.Content.Scenes;
 
+/// <summary>The logo and the main buttons on the left, the clash on the right.</summary>
 internal static class TitleLayout
 {
     private const float ColumnX = -338;

@@ -53,7 +53,7 @@ internal static class UpgradeLayout
 
         // The common page has few moves, which leaves room to say where points come from.
         var tip = moves.Node.AddChild("Tip", 0, -160);
-        tip.AddSliced(Kit.Frame("rule"), new(380, 20), default, 0, 56);
+        tip.AddRule(380, 0, 56);
         tip.AddIcon("points", 0, 16, size: 36);
         tip.AddText(20, new(380, 56), 0, -38).Localized("Points Tip").Color = Kit.Muted;
         screen.PageSet += shown =>
@@ -84,7 +84,7 @@ internal static class UpgradeLayout
 
     private static DynamicText AddPurse(Node front)
     {
-        var purse = front.AddAnchor("Corner", 0.5f, 1).AddSliced(Kit.Frame("plate"), new(220, 60), new(32, 0), 514, -46).Node;
+        var purse = front.AddAnchor("Corner", 0.5f, 1).AddPlate(new(220, 60), 514, -46).Node;
         purse.AddIcon("points", -66, size: 36);
         return purse.AddHeading(36, new(130, 48), 18, color: Palette.Amber).Node.Add(new DynamicText());
     }

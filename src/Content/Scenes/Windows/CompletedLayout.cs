@@ -3,6 +3,7 @@ using Ardentine.Interface;
 
 namespace Ardentine.Content.Scenes;
 
+/// <summary>The window of a won level: a row for each rank, the stamps, and the ways on.</summary>
 internal static class CompletedLayout
 {
     private const float Edge = WindowFrame.ColumnWidth / 2;

@@ -3,6 +3,7 @@ using Ardentine.Interface;
 
 namespace Ardentine.Content.Scenes;
 
+/// <summary>The window of a lost level, with its offer of a revive.</summary>
 internal static class DefeatedLayout
 {
     public static DefeatedWindow AddDefeatedWindow(this Node parent)

@@ -3,6 +3,7 @@ using Ardentine.Interface;
 
 namespace Ardentine.Content.Scenes;
 
+/// <summary>The pause window, with the options that matter inside a level.</summary>
 internal static class PauseLayout
 {
     public static PauseWindow AddPauseWindow(this Node parent)

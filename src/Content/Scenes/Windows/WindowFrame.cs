@@ -27,7 +27,7 @@ internal sealed class WindowFrame
         Body.AddPanel(new(960, 560));
         Body.AddGlow(new(330, 500), light.WithAlpha(0.3f), PictureX, 26);
         Body.AddPicture(Art.Sheet("Scenes/Windows/Vignettes")[picture], PictureX, 34);
-        Body.AddSliced(Kit.Frame("rule"), new(ButtonsWidth, 20), default, 0, ButtonsY + 46);
+        Body.AddRule(ButtonsWidth, 0, ButtonsY + 46);
         Title = Body.AddTitle(title, 0, 268);
     }
 

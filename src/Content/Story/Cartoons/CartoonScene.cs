@@ -23,18 +23,12 @@ internal static class CartoonScene
 
         var panels = page.AddChild("Panels");
         var box = page.AddChild("Caption box", 0, CaptionY);
-        box.AddSliced(Kit.Frame("plate"), new(1160, 92), new(32, 0));
+        box.AddPlate(new(1160, 92));
         var player = panels.Add(new CartoonPlayer
         {
             Dialog = box,
             DialogText = box.AddText(26, new(840, 76)),
-            Music = page.Add(new SoundSource(music)
-            {
-                Group = SoundGroup.Music,
-                Loops = true,
-                PlaysOnEnable = true,
-                Volume = 0.6f,
-            }),
+            Music = page.Add(Music.Looping(music)),
             DialogKey = captionKey,
             NextScene = nextScene,
         });
@@ -48,7 +42,7 @@ internal static class CartoonScene
     /// <summary>A tab on the caption box that leaves with the first page.</summary>
     private static void AddHint(Node box, CartoonPlayer player)
     {
-        var hint = box.AddSliced(Kit.Frame("plate"), new(440, 50), new(32, 0), 346, 64).Node;
+        var hint = box.AddPlate(new(440, 50), 346, 64).Node;
         hint.AddText(20, new(270, 30), 72, 0, Kit.RightAligned, FontStyle.Heading).Localized(Hint);
         hint.AddPadButton("A", hint.AddKeycap("Space", 82) + 2);
         var group = hint.Add(new WidgetGroup());
