@@ -28,6 +28,5 @@ public abstract class BattleInterfaceFixture : IDisposable
     protected T Find<T>()
         where T : Component => Run.Runtime.Scene.Roots.ToArray().SelectMany(root => root.FindAll<T>()).Single();
 
-    protected static void Hurt(float damage) =>
-        Game.Hero.Damage(damage, default, groundBounce: false, isRightAttack: true, Weapons.None);
+    protected static void Hurt(float damage) => Game.Hero.Hit(damage, Weapons.None);
 }

@@ -53,8 +53,8 @@ public static partial class Dorrin
         var node = figure.Finish(hero, Flesh);
         node.Add(new Reflexes(hero, zone));
         node.Add(new AimLink(hero, counterArm, puppet[Rig.NearArm.Upper]));
-        node.Add(
-            new Flourish(hero, figure.Sound(Sounds.WeaponChange), [.. MeleeWeapon.All.Select(weapon => Drawn(figure, weapon))]));
+        var change = figure.Sound(Sounds.WeaponChange);
+        node.Add(new Flourish(hero, change, [.. MeleeWeapon.All.Select(weapon => Drawn(figure, weapon))]));
         if (demoMode)
             node.Add(new DemoLift(hero, puppet[Rig.Root]));
         return node;

@@ -62,8 +62,9 @@ internal sealed class Reflexes(HeroController hero, Collider hitZone) : Componen
     {
         // One who holds him down must be able to go on biting.
         _safeFor = hero.LoopedDamageIndex > 0 ? 0 : hero.IsHitState ? Grace : _safeFor - Clock.Delta;
-        if (hitZone.IsEnabled != _safeFor <= 0)
-            hitZone.IsEnabled = _safeFor <= 0;
+        var canBeHit = _safeFor <= 0;
+        if (hitZone.IsEnabled != canBeHit)
+            hitZone.IsEnabled = canBeHit;
     }
 
     private void NoteRelease(Symbol key, Symbol time, Symbol released)

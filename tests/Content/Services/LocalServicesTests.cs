@@ -50,16 +50,16 @@ public class LocalServicesTests
         var operations = 0;
         files.Fails = (_, _) => operations++ < 0;
 
-        const int hits = 1000;
+        const int Hits = 1000;
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var hit = 0; hit < hits; hit++)
+        for (var hit = 0; hit < Hits; hit++)
         {
             run.Lines.Clear();
             App.ReportAchievement(AchievementType.HitAtOnce, 1);
             run.Step();
         }
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / hits, 0, 16);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Hits, 0, 16);
         Assert.Equal((0, 3), (operations, run.Lines.Count));
     }
 

@@ -14,8 +14,8 @@ internal sealed class ContactSheet(HeadlessRun run, Photographer photographer, s
     public static List<string> Fighters()
     {
         using var run = new HeadlessRun();
-        return [.. run.Runtime.Library.Templates.Where(template => template.Value().Find<Puppet>() is not null)
-            .Select(template => template.Key)];
+        var templates = run.Runtime.Library.Templates;
+        return [.. templates.Keys.Where(name => templates[name]().Find<Puppet>() is not null)];
     }
 
     public SKBitmap Draw(Func<State, bool> wanted)

@@ -62,11 +62,9 @@ internal sealed class Gizmos : Drawable
     private static void Outline(DrawList list, Color color, Func<Vector2, Vector2> pointTowards)
     {
         for (var i = 0; i < Corners; i++)
-            Line(
-                list,
-                color,
-                pointTowards(Angles.Direction(360f * i / Corners)),
-                pointTowards(Angles.Direction(360f * (i + 1) / Corners)));
+            Line(list, color, Corner(i), Corner(i + 1));
+
+        Vector2 Corner(int i) => pointTowards(Angles.Direction(360f * i / Corners));
     }
 
     private static void Line(DrawList list, Color color, Vector2 from, Vector2 to)

@@ -65,8 +65,10 @@ internal sealed class MonkeyVerb : IVerb
         var (data, won) = (App.LoadPlayerData(), dice.Below(91));
         (data.XpPoints, data.WeaponsCount, data.IsEnergyActive) = (dice.Below(60_000), Math.Min(3, 1 + (won / 30)), won > 22);
         for (var difficulty = 0; difficulty < (won > 70 ? 3 : 2); difficulty++)
-            data.LevelRanks[difficulty] =
-                [.. Enumerable.Range(0, difficulty == 0 ? won : dice.Below(won + 1)).Select(_ => dice.Below(4))];
+        {
+            var levels = difficulty == 0 ? won : dice.Below(won + 1);
+            data.LevelRanks[difficulty] = [.. Enumerable.Range(0, levels).Select(_ => dice.Below(4))];
+        }
 
         // Half of them are strong enough to win now and then.
         var isStrong = dice.Below(2) == 0;

@@ -13,7 +13,8 @@ internal sealed class PlaytestVerb : IVerb
     public string Name => "playtest";
 
     public string Usage =>
-        "--bot skilled|masher|idle --difficulty D (--levels 1-14,16 | --campaign) [--attempts 3] [--seed N] [--fps 60] [--shots DIR]";
+        "--bot skilled|masher|idle --difficulty D (--levels 1-14,16 | --campaign)"
+        + " [--attempts 3] [--seed N] [--fps 60] [--shots DIR]";
 
     public bool Run(Arguments arguments)
     {
@@ -31,7 +32,7 @@ internal sealed class PlaytestVerb : IVerb
                 : (runtime, name) => photographer.Save(runtime, Path.Combine(folder!, $"{name}.png")),
         };
         arguments.End();
-        if (isCampaign == levels is not null)
+        if (isCampaign == (levels is not null))
             throw new HostException("Give either --levels or --campaign.");
 
         if (levels is null)
@@ -41,11 +42,16 @@ internal sealed class PlaytestVerb : IVerb
         return _isSound;
     }
 
-    private static int[] ParseLevels(string text) => [.. text.Split(',').SelectMany(range =>
-        range.Split('-').Select(end => int.TryParse(end, out var level) ? level : 0).ToArray() is { Length: <= 2 } ends
-        && ends[0] >= 1 && ends[0] <= ends[^1] && ends[^1] <= LastLevel
-            ? Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)
-            : throw new HostException($"--levels takes levels from 1 to {LastLevel}, such as 1-14,16, not '{range}'."))];
+    private static int[] ParseLevels(string text) => [.. text.Split(',').SelectMany(ParseRange)];
+
+    private static IEnumerable<int> ParseRange(string range)
+    {
+        var ends = Array.ConvertAll(range.Split('-'), end => int.TryParse(end, out var level) ? level : 0);
+        var (first, last) = (ends[0], ends[^1]);
+        if (ends.Length > 2 || first < 1 || first > last || last > LastLevel)
+            throw new HostException($"--levels takes levels from 1 to {LastLevel}, such as 1-14,16, not '{range}'.");
+        return Enumerable.Range(first, last - first + 1);
+    }
 
     private void PlayLevels(Playtest playtest, int[] levels)
     {

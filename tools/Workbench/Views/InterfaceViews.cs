@@ -17,9 +17,7 @@ internal sealed class InterfaceViews : IViews
         Of("hud-focus", ShowFocus, level: 23, withKeys: true),
         Of("dialog-cinematic", (run, game) => Say(run, game, FirstLineOf(Speakers.Hero)), withKeys: true),
         Of("dialog-lesson", (run, game) => Say(run, game, new(Speakers.Veyla, "dialog 0 0 10", isCinematic: false))),
-        .. SpeakerLevels.Select(it => Of(
-            $"speaker-{it.Name.ToLowerInvariant().Replace(' ', '-')}",
-            (run, game) => Say(run, game, FirstLineOf(it.Name)), it.Level)),
+        .. SpeakerLevels.Select(speaker => FirstWordsOf(speaker.Name, speaker.Level)),
         Of("window-pause", Pause),
         Of("window-pause-keys", Pause, withKeys: true),
         Of("window-completed", (run, game) => Complete(run, game, [3, 4, 2, 3, 300], wasRevived: false), withKeys: true),
@@ -45,9 +43,12 @@ internal sealed class InterfaceViews : IViews
         stage(run, Game.Instance!);
     });
 
+    private static View FirstWordsOf(string speaker, int level) =>
+        Of($"speaker-{speaker.ToLowerInvariant().Replace(' ', '-')}", (run, game) => Say(run, game, FirstLineOf(speaker)), level);
+
     private static void Fight(HeadlessRun run, Game game, int styleRank)
     {
-        game.Hero.Damage(3, default, groundBounce: false, isRightAttack: true, Weapons.Pistols);
+        game.Hero.Damage(3, default, groundBounce: false, isRightAttack: true, Weapons.None);
         game.Hero.Energy = 0.65f;
         for (var hit = 0; game.StyleCalculator.CurrentLevel < styleRank || hit < 24; hit++)
         {
@@ -110,7 +111,7 @@ internal sealed class InterfaceViews : IViews
 
     private static void Lose(HeadlessRun run, Game game)
     {
-        game.Hero.Damage(1000, new(5, 1), groundBounce: false, isRightAttack: true, Weapons.Pistols);
+        game.Hero.Damage(1000, new(5, 1), groundBounce: false, isRightAttack: true, Weapons.None);
         run.PlayUntil(() => run.Runtime.Scene.Find<DefeatedWindow>() is not null);
         run.Play(1);
     }

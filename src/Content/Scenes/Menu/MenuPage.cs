@@ -1,4 +1,3 @@
-using Ardentine.Content.Services;
 using Ardentine.Content.Sound;
 
 namespace Ardentine.Content.Scenes;

@@ -27,9 +27,9 @@ internal static partial class Layers
         for (var i = 0; i < pieces; i++)
         {
             var rest = samples[(samples.Length * i / pieces + (i == 0 ? 0 : dice.Below(samples.Length / pieces)))..];
-            var (centre, strength) = (hertz * pitch * MathF.Pow(2, dice.Noise()), dice.Range(0.3f, 1));
+            var (center, strength) = (hertz * pitch * MathF.Pow(2, dice.Noise()), dice.Range(0.3f, 1));
             for (var partial = 0; partial < 3; partial++)
-                Ring(rest, centre * dice.Range(0.7f, 1.9f), dice.Range(8, 30) / centre, strength);
+                Ring(rest, center * dice.Range(0.7f, 1.9f), dice.Range(8, 30) / center, strength);
         }
 
         // Clean rings would sound like drops of water; shaken by noise, they crunch.
