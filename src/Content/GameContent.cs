@@ -34,7 +34,7 @@ public static class GameContent
         },
         Templates =
         {
-            ["Hero"] = () => Dorrin.Create(),
+            [BattleScene.HeroTemplate] = () => Dorrin.Create(),
             [BattleScene.VeylaTemplate] = Veyla.Create,
             ["Enemies/Lower"] = Lower.Create,
             ["Enemies/FlyingHunter"] = FlyingHunter.Create,

@@ -34,7 +34,14 @@ public static class Bursts
     public static ParticleEffect Spark(Color color, float size = 1) => new(
         0.2f,
         Streaks(color, 7, 22 * size) with { Distance = 0.6f * size, Size = (0.5f, 1) },
-        Star(color, size) with { Sprite = Shapes.Impact, Stretch = new(0.95f, 1.5f), Angle = (-50, 50), Growth = 0.4f, Life = 0.14f },
+        Star(color, size) with
+        {
+            Sprite = Shapes.Impact,
+            Stretch = new(0.95f, 1.5f),
+            Angle = (-50, 50),
+            Growth = 0.4f,
+            Life = 0.14f,
+        },
         Star(Color.White, size * 0.5f) with { Life = 0.1f });
 
     public static ParticleEffect Blood(Color color) => new(0.3f, Drops(Soot, 5, 9), Drops(color, 8, 11));

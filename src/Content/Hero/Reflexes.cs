@@ -3,7 +3,7 @@ using Ardentine.Battle;
 namespace Ardentine.Content.Hero;
 
 /// <summary>What Dorrin's graph must know beyond the rules' own parameters, and the moment of safety after a hit.</summary>
-internal sealed class Reflexes(HeroController hero, Collider hitZone) : Component
+public sealed class Reflexes(HeroController hero, Collider hitZone) : Component
 {
     /// <summary>One direction is held, whichever way he faces.</summary>
     public static readonly Symbol Steering = Symbol.Of("Steering");

@@ -42,6 +42,15 @@ public sealed class Emitter(ParticleEffect effect) : Drawable
     /// <summary>Lets the living particles run out.</summary>
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Plays or stops an endless effect, without starting it anew if it plays already.</summary>
+    public void KeepPlaying(bool isWanted)
+    {
+        if (!isWanted)
+            Stop();
+        else if (!IsPlaying)
+            Play();
+    }
+
     /// <summary>Adds particles of the first spray without playing the effect.</summary>
     public void Emit(int count)
     {

@@ -43,8 +43,6 @@ public static class Easing
 
     private static float Reversed(Ease ease, float t) => 1 - ease.At(1 - t);
 
-    private static float Both(Ease ease, float t) => t < 0.5f ? ease.At(2 * t) / 2 : 1 - (ease.At(2 - (2 * t)) / 2);
-
     // One fall and three bounces, each half as long as the one before.
     private static float Bounce(float t)
     {

@@ -28,9 +28,14 @@ internal sealed class Eyes
         }
     }
 
-    private static bool IsInView(float left, float right) =>
-        Runtime.Current.Scene.Camera is { } camera && camera.Size * Camera.Aspect is var half
-        && right > camera.Node.X - half && left < camera.Node.X + half;
+    private static bool IsInView(float left, float right)
+    {
+        if (Runtime.Current.Scene.Camera is not { } camera)
+            return false;
+
+        var halfWidth = camera.Size * Camera.Aspect;
+        return right > camera.Node.X - halfWidth && left < camera.Node.X + halfWidth;
+    }
 
     private void Watch(EnemyController enemy)
     {

@@ -27,9 +27,6 @@ internal sealed class Flywheel(Node blade, SpriteView blur, Emitter sparks, Soun
             scream.Stop();
 
         sparks.Node.Position = new(blade.X, 0);
-        if (!isFast || blade.Y > SawBody.BladeRadius)
-            sparks.Stop();
-        else if (!sparks.IsPlaying)
-            sparks.Play();
+        sparks.KeepPlaying(isFast && blade.Y <= SawBody.BladeRadius);
     }
 }

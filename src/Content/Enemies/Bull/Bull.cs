@@ -8,7 +8,8 @@ namespace Ardentine.Content.Enemies;
 /// <summary>Nothing moves it and nothing stops its charge: the way past is over its back.</summary>
 internal static class Bull
 {
-    private const int Toss = 1;
+    /// <summary>The index of its paired attack.</summary>
+    public const int Toss = 1;
 
     private static readonly BullBody Body = new();
     private static readonly Flesh Flesh = new(BullBody.Accent, Sounds.DemonBurst, Size: 2);

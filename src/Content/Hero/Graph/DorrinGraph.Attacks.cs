@@ -18,9 +18,9 @@ internal sealed partial class DorrinGraph
         {
             var (state, move) = (own.Combo[i], moves.Combo[i]);
             BeginMove(state, move, own);
+            var level = i + 2 - own.Weapon.FreeBlows;
             if (i + 1 < own.Combo.Length)
-                state.To(
-                    own.Combo[i + 1], move.ChainsAt, Snap, AttackPress, Bought(upgrades.Combo, i + 2 - own.Weapon.FreeBlows));
+                state.To(own.Combo[i + 1], move.ChainsAt, Snap, AttackPress, Bought(upgrades.Combo, level));
             state.To(own.Special[0], move.ChainsAt, Snap, SpecialPress);
             EndMove(state, move, own);
         }

@@ -1,4 +1,5 @@
 using Ardentine.Battle;
+using Ardentine.Content.Enemies;
 using Ardentine.Content.Fighters;
 using Ardentine.Content.Sound;
 using static Ardentine.Content.Hero.Reflexes;
@@ -9,9 +10,6 @@ namespace Ardentine.Content.Hero;
 // Unlike a demon he is never juggled, and may roll to his feet. Without health, every one of these states leads to lying.
 internal sealed partial class DorrinGraph
 {
-    private const int BullToss = 1;
-    private const int WormBite = 2;
-
     private readonly State _greeting;
 
     private void AddReactions()
@@ -42,8 +40,8 @@ internal sealed partial class DorrinGraph
             Resume(recovery, own => own.Idle, recovery.Clip.Length);
         }
 
-        _graph.Interrupt(tossed, Trigger(Params.AnimatedDamage(BullToss)))
-            .Interrupt(chewed, Trigger(Params.AnimatedDamage(WormBite)))
+        _graph.Interrupt(tossed, Trigger(Params.AnimatedDamage(Bull.Toss)))
+            .Interrupt(chewed, Trigger(Params.AnimatedDamage(Worm.Grab)))
             .Interrupt(held, Trigger(Params.LoopedDamage))
             .Interrupt(held, AtLeast(Params.LoopedDamageIndex, 1))
             .Interrupt(thrown, Trigger(Params.DamagePower))
@@ -53,7 +51,7 @@ internal sealed partial class DorrinGraph
             .Interrupt(hurt, Trigger(Params.DamageSimple), False(Down))
             .Interrupt(death, True(MustFall))
             .Forget(0.1f, Params.DamageSimple, Params.DamagePower, Params.DamageLiftUp, Params.Kickback, Params.GetUp)
-            .Forget(0.1f, Params.LoopedDamage, Params.AnimatedDamage(BullToss), Params.AnimatedDamage(WormBite));
+            .Forget(0.1f, Params.LoopedDamage, Params.AnimatedDamage(Bull.Toss), Params.AnimatedDamage(Worm.Grab));
     }
 
     private State Reaction(string name, Clip clip, params Symbol[] tags) => _graph.State(name, clip, [Tags.HitState, .. tags]);

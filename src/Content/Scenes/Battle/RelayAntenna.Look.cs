@@ -53,16 +53,8 @@ public sealed partial class RelayAntenna : Component
         Sag();
         ShowLights(isBeeping: antena.BeepAudio is { IsPlaying: true });
         _cracks.Node.IsActive = health < 0.75f;
-        Keep(_smoke, health < 0.6f);
-        Keep(_fire, health < 0.3f);
-    }
-
-    private static void Keep(Emitter emitter, bool isPlaying)
-    {
-        if (isPlaying && !emitter.IsPlaying)
-            emitter.Play();
-        else if (!isPlaying)
-            emitter.Stop();
+        _smoke.KeepPlaying(health < 0.6f);
+        _fire.KeepPlaying(health < 0.3f);
     }
 
     private static void Turn(Node part, float angle) =>

@@ -1,4 +1,5 @@
 using Ardentine.Battle;
+using Ardentine.Content.Hero;
 
 namespace Ardentine.Workbench;
 
@@ -19,8 +20,6 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
     /// <summary>From a decision to its effect.</summary>
     private const float Lag = 0.04f;
     private const float Margin = 0.12f;
-
-    private static readonly Symbol Steering = Symbol.Of("Steering"), SecondJumpSpent = Symbol.Of("Second Jump Spent");
 
     private static readonly Dodge[] Dodges =
     [
@@ -66,7 +65,8 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
             var (_, harm, x) = Imagine(dodge);
             var fuss = (dodge.JumpsAt == 0 ? 0.5f : dodge.JumpsAt < Dodge.Never ? 0.8f : 0)
                 + (dodge.JumpsAgainAt < Dodge.Never ? 0.5f : 0) + (dodge.Direction == _direction ? 0 : 0.3f);
-            if ((harm * 20) + fuss + costOfPlace(x) is var cost && cost < least)
+            var cost = (harm * 20) + fuss + costOfPlace(x);
+            if (cost < least)
                 (best, least) = (dodge, cost);
         }
 
@@ -81,10 +81,10 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
         var (state, time, facing) = move;
         var speed = hero.Animator.Speed;
         var isFree = state.Has(Tags.StandState) || state.Has(Tags.AirState);
-        var steersFrom = Lag + (isFree ? 0 : MathF.Max(0, MoveBook.OpensAt(state, Steering) - time) / speed);
+        var steersFrom = Lag + (isFree ? 0 : MathF.Max(0, MoveBook.OpensAt(state, Reflexes.Steering) - time) / speed);
         var jumpsFrom = Lag + (MathF.Max(0, MoveBook.OpensAt(state, Params.JumpTrigger) - time) / speed);
         var hangsUntil = state.Has(Tags.AirAttackState) || state.Has(Tags.SpecialState) ? steersFrom : 0;
-        var jumpsLeft = hero.Animator.GetBool(SecondJumpSpent) ? 0 : 1;
+        var jumpsLeft = hero.Animator.GetBool(Reflexes.SecondJumpSpent) ? 0 : 1;
 
         var (feet, climb) = (hero.Node.Position, MathF.Min(_climb, 0));
         var (riseFrom, riseTo, riseAt) = (0f, JumpHeight, _climb > 0 ? -hero.Animator.Time / speed : -Dodge.Never);
@@ -100,7 +100,8 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
                 (steersFrom, hangsUntil, jumpAt, nextJumpAt) = (MathF.Min(steersFrom, t), 0, nextJumpAt, Dodge.Never);
             }
 
-            if ((t - riseAt) * speed / JumpTime is < 1 and var share)
+            var share = (t - riseAt) * speed / JumpTime;
+            if (share < 1)
             {
                 feet.Y = MathF.Max(feet.Y, float.Lerp(riseFrom, riseTo, Ease.OutCubic.At(share)));
             }

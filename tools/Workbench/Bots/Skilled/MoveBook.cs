@@ -1,5 +1,6 @@
 using Ardentine.Battle;
 using Ardentine.Content;
+using Ardentine.Content.Scenes;
 
 namespace Ardentine.Workbench;
 
@@ -9,7 +10,8 @@ internal static class MoveBook
     private const float SampleTime = 0.06f;
 
     private static readonly Dictionary<State, Blow[]> Blows = GameContent.CreateLibrary().Templates
-        .Where(template => template.Key == "Hero" || template.Key.StartsWith("Enemies/", StringComparison.Ordinal))
+        .Where(template =>
+            template.Key == BattleScene.HeroTemplate || template.Key.StartsWith("Enemies/", StringComparison.Ordinal))
         .Select(template => template.Value())
         .SelectMany(model => model.Get<Animator>().Graph.States, (model, state) => (state, Study(model, state)))
         .ToDictionary();

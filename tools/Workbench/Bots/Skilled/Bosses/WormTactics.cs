@@ -27,7 +27,10 @@ internal sealed class WormTactics(Foe boss) : BossTactics(boss)
         if (Boss.Move is { Name: var move })
         {
             _isBelow = move is "Burrow" or "Buried" or "Stalking" or "Snap" or "Chew";
-            _escape = move != "Stalking" ? 0 : _escape != 0 ? _escape : x > 0 ? -1 : 1;
+            if (move != "Stalking")
+                _escape = 0;
+            else if (_escape == 0)
+                _escape = x > 0 ? -1 : 1;
         }
 
         return _isBelow ? new(_escape) : intent;
