@@ -11,8 +11,6 @@ internal sealed partial class DorrinGraph
 {
     private const float Snap = 0.04f;
     private const float Blend = 0.12f;
-    private const float SecondJumpGain = 3;
-    private const float Ceiling = 7.4f;
 
     private readonly FighterGraph _graph = new();
     private readonly WeaponStates[] _weapons;
@@ -81,11 +79,11 @@ internal sealed partial class DorrinGraph
     private void JoinJumping(WeaponStates own)
     {
         own.Jump.At(0, Sounds.Jump).At(0, HeroEffects.Dust)
-            .At<Reflexes>(0, hero => hero.Leap(Footwork.JumpHeight, Footwork.JumpTime, Ease.OutCubic));
+            .At<Reflexes>(0, hero => hero.Leap(Agility.JumpHeight, Agility.JumpTime, Ease.OutCubic));
         own.SecondJump.At(0, Sounds.SecondJump).At(0, HeroEffects.AirStep).At<Reflexes>(0, hero =>
         {
             hero.Node.Get<Animator>().Set(SecondJumpSpent, true);
-            hero.Leap(Math.Clamp(hero.Node.Y + SecondJumpGain, Footwork.JumpHeight, Ceiling), Footwork.JumpTime, Ease.OutCubic);
+            hero.Leap(Agility.SecondJumpTop(hero.Node.Y), Agility.JumpTime, Ease.OutCubic);
         });
 
         foreach (var state in (State[])[own.Jump, own.SecondJump, own.Fall, own.Drop])

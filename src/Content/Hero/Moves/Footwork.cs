@@ -6,20 +6,16 @@ namespace Ardentine.Content.Hero;
 /// <summary>Standing, running and jumping, with one weapon in hand.</summary>
 internal sealed class Footwork(MeleeWeapon weapon)
 {
-    public const float WalkSpeed = 7.5f;
-    public const float RunSpeed = 12;
-    public const float JumpHeight = 5;
-    public const float JumpTime = 0.36f;
-
     public Clip Idle => Clip.Cycle(2.2f, phase =>
         weapon.AtRest(
             Ready(6 - (1.5f * Gait.Wave(phase - 0.1f)), sink: 0.025f * (1 - Gait.Wave(phase))), Gait.Wave(phase - 0.25f)));
 
     public Clip Walk =>
-        Stride(new(WalkSpeed, Stride: 1.5f, Lift: 0.62f, Contact: 0.35f) { Kick = 0.35f }, lean: 15, sink: 0.2f, pump: 48);
+        Stride(
+            new(Agility.WalkSpeed, Stride: 1.5f, Lift: 0.62f, Contact: 0.35f) { Kick = 0.35f }, lean: 15, sink: 0.2f, pump: 48);
 
     public Clip Run =>
-        Stride(new(RunSpeed, Stride: 1.7f, Lift: 0.85f, Contact: 0.3f) { Kick = 0.6f }, lean: 40, sink: 0.3f, pump: 70);
+        Stride(new(Agility.RunSpeed, Stride: 1.7f, Lift: 0.85f, Contact: 0.3f) { Kick = 0.6f }, lean: 40, sink: 0.3f, pump: 70);
 
     public Clip Skid => Clip.Once(0.26f)
         .Pose(0, weapon.OnTheMove(Wide(-12), 1).Off(-20, 0.8f).Unwound(Rig.Skeleton, weapon.Guard))
@@ -27,10 +23,10 @@ internal sealed class Footwork(MeleeWeapon weapon)
         .Pose(0.26f, weapon.Guard)
         .Advance(0, 0.16f, units: 0.6f, Ease.OutQuad);
 
-    public Clip Jump => Clip.Once(JumpTime)
+    public Clip Jump => Clip.Once(Agility.JumpTime)
         .Pose(0, weapon.OnTheMove(Airborne(4, (-0.3f, 0.15f, -65), (0.2f, 0.4f, -50)), 1).Off(50, 0.85f).Looking(12))
         .Pose(0.14f, weapon.OnTheMove(Soaring(2), 1).Off(35, 0.8f).Looking(10))
-        .Pose(JumpTime, weapon.AirGuard);
+        .Pose(Agility.JumpTime, weapon.AirGuard);
 
     public Clip Somersault => Clip.Once(0.4f)
         .Pose(0, weapon.AirGuard)

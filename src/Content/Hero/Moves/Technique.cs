@@ -137,7 +137,7 @@ internal sealed class Technique
         EndsAloft = true;
         return Cue(state => state
             .At(time, HeroEffects.Dust)
-            .At<Reflexes>(time, hero => hero.Leap(Footwork.JumpHeight, seconds, Ease.OutQuad)));
+            .At<Reflexes>(time, hero => hero.Leap(Agility.JumpHeight, seconds, Ease.OutQuad)));
     }
 
     /// <summary>Drops to the floor from any height in the same time.</summary>

@@ -34,8 +34,8 @@ internal static class StyleLayout
 
         // The word shows only as far as the badge has made room for it before the screen's edge.
         var room = word.Node.Add(new WidgetGroup());
-        meter.Add(
-            new EachFrame(() => room.Alpha = Math.Clamp(1 - ((badge.Node.LocalX + word.PreferredWidth - BadgeX) / 40), 0, 1)));
+        meter.Add(new EachFrame(() =>
+            room.Alpha = Math.Clamp(1 - ((badge.Node.LocalX + word.PreferredWidth - BadgeX) / 40), 0, 1)));
 
         var combo = meter.AddPicture(HudLayout.Part("combo"), -42, -180);
         var caption = combo.Node.AddHeading(30, default, 0, -15, Kit.RightAligned);

@@ -1,5 +1,6 @@
 using Ardentine.Battle;
 using Ardentine.Content.Hero;
+using static Ardentine.Content.Hero.Agility;
 
 namespace Ardentine.Workbench;
 
@@ -13,9 +14,7 @@ internal readonly record struct Dodge(
 /// <summary>Imagines where each way of moving takes the hero, and holds that against the forecast.</summary>
 internal sealed class Dodger(HeroController hero, Forecast forecast)
 {
-    public const float JumpHeight = 5;
-
-    private const float WalkSpeed = 7.5f, AirSpeed = 8.5f, Gravity = 50, JumpTime = 0.36f, SecondJumpGain = 3, Ceiling = 7.4f;
+    private const float Gravity = 50;
 
     /// <summary>From a decision to its effect.</summary>
     private const float Lag = 0.04f;
@@ -96,7 +95,7 @@ internal sealed class Dodger(HeroController hero, Forecast forecast)
             if (t >= jumpAt && jumpsLeft > 0)
             {
                 (riseFrom, riseAt, climb) = (feet.Y, jumpAt, 0);
-                riseTo = --jumpsLeft == 1 ? JumpHeight : Math.Clamp(feet.Y + SecondJumpGain, JumpHeight, Ceiling);
+                riseTo = --jumpsLeft == 1 ? JumpHeight : SecondJumpTop(feet.Y);
                 (steersFrom, hangsUntil, jumpAt, nextJumpAt) = (MathF.Min(steersFrom, t), 0, nextJumpAt, Dodge.Never);
             }
 

@@ -1,4 +1,5 @@
 using Ardentine.Battle;
+using Ardentine.Content.Hero;
 
 namespace Ardentine.Workbench;
 
@@ -120,7 +121,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
     private Intent FromTheAir(Foe target, int side, int turn)
     {
         var isRising = IsIn("Jump");
-        if (Hero.IsAirState && Reaches(target, side, isRising ? MathF.Max(Hero.Node.Y, Dodger.JumpHeight) : Hero.Node.Y - 0.3f))
+        if (Hero.IsAirState && Reaches(target, side, isRising ? MathF.Max(Hero.Node.Y, Agility.JumpHeight) : Hero.Node.Y - 0.3f))
             return Start(Repertoire.InTheAir(Hero.WeaponIndex, plunges: !target.Enemy.IsFlying), turn);
         if (target.Body.Min.Y > Hero.Node.Y + Swing.Y + SwingRadius && Hero.Animator.Time > 0.25f && isRising)
             return new(turn, Fingers.Jump);
