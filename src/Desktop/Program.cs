@@ -25,6 +25,8 @@ static void Play(Options options)
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
     using var game = new DesktopGame(options);
+    game.RunFrame();
+    Rehearsal.Begin();
     while (!quit.IsCancellationRequested && !game.HasQuit)
         game.RunFrame();
 

@@ -120,17 +120,43 @@ public sealed unsafe class DesktopGameTests : IDisposable
         Assert.True(_game.HasQuit);
     }
 
+    /// <summary>The disk driver on a full disk fails at its first write, which is how SDL learns that a device has gone.</summary>
+    [Fact]
+    public void The_game_plays_on_when_its_sound_device_is_lost()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, "/dev/full");
+        Reopen(_folder.Path, audioDriver: "disk", level: 17);
+        Assert.Equal(Listening.Live, _game.Runtime.Mixer.Listening);
+        RunUntil(() =>
+        {
+            using var devices = SDL_GetAudioPlaybackDevices();
+            return devices is { Count: 0 };
+        });
+
+        var hero = Battle.Game.Instance!.Hero.Node;
+        Press(SDL_Scancode.SDL_SCANCODE_SPACE);
+        RunUntil(() => hero.Y > 1);
+
+        Push(new() { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST });
+        Push(new() { type = (uint)SDL_EVENT_WINDOW_FOCUS_GAINED });
+        _game.RunFrame();
+        Assert.False(_game.HasQuit);
+    }
+
     public void Dispose()
     {
         _game.Dispose();
         _folder.Dispose();
     }
 
-    private static DesktopGame Open(string folder, string audioDriver = "dummy")
+    private static DesktopGame Open(string folder, string audioDriver = "dummy", int? level = null)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, audioDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        var game = new DesktopGame(new(folder) { Size = new(800, 250) });
+        var game = new DesktopGame(new(folder) { Size = new(800, 250), Level = level });
         game.RunFrame();
         return game;
     }
@@ -142,9 +168,18 @@ public sealed unsafe class DesktopGameTests : IDisposable
         key = new() { type = SDL_EVENT_KEY_DOWN, down = true, scancode = place, mod = modifiers, key = (SDL_Keycode)letter },
     });
 
-    private void Reopen(string folder, string audioDriver = "dummy")
+    private void RunUntil(Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            Assert.True(frames < 600, "Still waiting.");
+            _game.RunFrame();
+        }
+    }
+
+    private void Reopen(string folder, string audioDriver = "dummy", int? level = null)
     {
         _game.Dispose();
-        _game = Open(folder, audioDriver);
+        _game = Open(folder, audioDriver, level);
     }
 }

@@ -18,6 +18,10 @@ public sealed class HostTests
     public void A_bad_command_line_is_refused_with_the_reason(string line, string reason) =>
         Assert.Contains(reason, Assert.Throws<HostException>(() => Options.Read(new(line.Split(' ')))).Message);
 
+    /// <summary>The game does not wait for it, so a failure would show only as hitches.</summary>
+    [Fact]
+    public Task The_rehearsal_gets_to_its_end() => Rehearsal.Begin();
+
     [Fact]
     public void Flags_come_in_any_order() => Assert.Equal(
         new Options("here") { CloudFolder = "there", Size = new(800, 600), IsFullScreen = true, Level = 90, Difficulty = 2 },

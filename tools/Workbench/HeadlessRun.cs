@@ -50,7 +50,7 @@ public class HeadlessRun : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            Runtime.Step(FrameTime);
+            PlayFrame();
     }
 
     /// <summary>Plays some seconds of real time.</summary>
@@ -92,6 +92,8 @@ public class HeadlessRun : IDisposable
         Runtime.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void PlayFrame() => Runtime.Step(FrameTime);
 
     private static bool IsMissingText(string line) =>
         line.Contains(" doesn't contain key ", StringComparison.Ordinal)

@@ -9,8 +9,6 @@ public static class Rasteriser
     // Parsing costs far more than drawing, and a parsed drawing is small, so each is kept.
     private static readonly ConcurrentDictionary<SvgSprite, Lazy<SKPicture>> Drawings = new();
 
-    static Rasteriser() => NativeHeap.ReturnLargeBlocks();
-
     /// <summary>Draws a sprite at about so many pixels to the art pixel: its bounds take a whole number of them.</summary>
     public static Raster Draw(Sprite sprite, float scale)
     {
@@ -34,6 +32,9 @@ public static class Rasteriser
             }
         });
     }
+
+    /// <summary>Has every drawing parsed anew when it is next drawn.</summary>
+    public static void ForgetDrawings() => Drawings.Clear();
 
     private static void Draw(SvgSprite sprite, SKCanvas canvas)
     {

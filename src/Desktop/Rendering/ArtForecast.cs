@@ -37,6 +37,8 @@ internal sealed class ArtForecast
             if (!_hasSearchedScene)
                 Search(runtime.Scene.Roots);
             _hasSearchedScene = true;
+            foreach (var sheet in runtime.Scene.ExpectedPictures)
+                Add(sheet, isInterface: true);
         }
 
         return CollectionsMarshal.AsSpan(_news);
@@ -52,9 +54,20 @@ internal sealed class ArtForecast
                     Add(inWorld.Sheet, isInterface: false);
                 else if (component is Picture { Sprite: SvgSprite onCanvas })
                     Add(onCanvas.Sheet, isInterface: true);
+                else if (component is Emitter emitter)
+                    Add(emitter.Effect);
             }
 
             Search(node.Children);
+        }
+    }
+
+    private void Add(ParticleEffect effect)
+    {
+        foreach (var spray in effect.Sprays)
+        {
+            if (spray.Sprite is SvgSprite particle)
+                Add(particle.Sheet, isInterface: false);
         }
     }
 

@@ -15,6 +15,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// <summary>Making a texture can take longer than a frame, so a few empty ones are kept.</summary>
     private const int MostSparePages = 3;
 
+    /// <summary>How many pages a scene fills in a window of the usual size.</summary>
+    private const int UsualPages = 7;
+
     /// <summary>Takes at most half of the cores, which leaves the rest to the frames.</summary>
     private static readonly TaskFactory Background = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, (Environment.ProcessorCount + 1) / 2).ConcurrentScheduler);
@@ -95,7 +98,14 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         _pages.RemoveAll(doomed.Contains);
         foreach (var page in doomed)
             _spares.Push(page);
-        KeepSpares(MostSparePages);
+        KeepSpares(Math.Max(MostSparePages, UsualPages - _pages.Count));
+    }
+
+    /// <summary>Makes the textures that a scene will need at once, rather than one by one while it plays.</summary>
+    public void MakeRoom()
+    {
+        while (_pages.Count + _spares.Count < UsualPages)
+            _spares.Push(new(renderer));
     }
 
     public void Dispose()

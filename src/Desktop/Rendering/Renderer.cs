@@ -38,6 +38,10 @@ public sealed unsafe class Renderer(SDL_Renderer* target) : IDisposable
         var scene = (runtime.Scene, runtime.DrawList.SceneNumber);
         if (scene != _scene || hasRested)
             Restock(runtime, zoom: 1);
+
+        // A change of scene hides the wait, but nothing may delay a run's first picture.
+        if (scene != _scene && _scene.Number > 0)
+            _atlas.MakeRoom();
         _scene = scene;
 
         FindSprites(runtime.DrawList, zoom: 1);

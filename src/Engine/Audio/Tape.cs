@@ -5,9 +5,12 @@ internal sealed class Tape(SoundClip clip, int capacity, bool loops) : IThreadPo
 {
     private const int StreamChunk = 2400;
 
+    /// <summary>Samples are held in 16 bits: the game's effects together would take 60 MB as floats.</summary>
+    private const float FullScale = 1 << 15;
+
     private readonly Lock _writing = new();
     private readonly bool _isWhole = capacity >= clip.Frames;
-    private float[] _samples = [];
+    private short[] _samples = [];
     private SoundWriter? _writer;
     private long _written;
     private long _wanted;
@@ -25,7 +28,7 @@ internal sealed class Tape(SoundClip clip, int capacity, bool loops) : IThreadPo
     public Vector2 At(long frame)
     {
         var index = (int)(frame % capacity) * 2;
-        return new(_samples[index], _samples[index + 1]);
+        return new Vector2(_samples[index], _samples[index + 1]) / FullScale;
     }
 
     /// <summary>Writes ahead of the frame now playing, on another thread.</summary>
@@ -65,7 +68,7 @@ internal sealed class Tape(SoundClip clip, int capacity, bool loops) : IThreadPo
             try
             {
                 if (_samples.Length == 0)
-                    _samples = new float[capacity * 2];
+                    _samples = new short[capacity * 2];
                 while (_written < Volatile.Read(ref _wanted))
                     WriteChunk();
             }
@@ -83,7 +86,10 @@ internal sealed class Tape(SoundClip clip, int capacity, bool loops) : IThreadPo
         var frames = _isWhole ? clip.Frames : Math.Min(StreamChunk, Math.Min(clip.Frames - inClip, capacity - inRing));
         if (inClip == 0)
             _writer = clip.Open();
-        _writer!(_samples.AsSpan(inRing * 2, frames * 2));
+        var chunk = _isWhole ? new float[frames * 2] : stackalloc float[frames * 2];
+        _writer!(chunk);
+        for (var i = 0; i < chunk.Length; i++)
+            _samples[(inRing * 2) + i] = short.CreateSaturating(MathF.Round(chunk[i] * FullScale));
         Volatile.Write(ref _written, _written + frames);
     }
 }

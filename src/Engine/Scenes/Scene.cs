@@ -22,6 +22,9 @@ public sealed class Scene
     /// <summary>Art that is not shown yet but will be, for the renderer to prepare. Emptied with the scene.</summary>
     public List<SpriteSheet> ExpectedArt { get; } = [];
 
+    /// <summary>The same for art that will be shown on a canvas.</summary>
+    public HashSet<SpriteSheet> ExpectedPictures { get; } = [];
+
     public ReadOnlySpan<Node> Roots => CollectionsMarshal.AsSpan(RootList);
 
     internal List<Node> RootList { get; } = [];
@@ -53,6 +56,7 @@ public sealed class Scene
             DestroySoon(root);
         RemoveDestroyed();
         ExpectedArt.Clear();
+        ExpectedPictures.Clear();
     }
 
     /// <summary>Whether a node lies behind the <see cref="Modal"/> one.</summary>

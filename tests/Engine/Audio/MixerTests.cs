@@ -4,7 +4,7 @@ namespace Ardentine.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private const float Height = 0.1f;
+    private const float Height = 0.125f;
 
     private readonly TestRun _run = new();
     private readonly Recorder _recorder;

@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Ardentine.Workbench;
 
 /// <summary>Timings of one thing, in milliseconds.</summary>
-internal sealed class Samples
+internal sealed class Samples(int capacity = 0)
 {
-    private readonly List<double> _times = [];
+    private readonly List<double> _times = new(capacity);
 
     public double Median => Percentile(50);
 
@@ -17,4 +17,6 @@ internal sealed class Samples
         action();
         _times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
+
+    public override string ToString() => string.Join(", ", _times.Select(time => Math.Round(time)));
 }

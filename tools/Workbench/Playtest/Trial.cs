@@ -10,7 +10,8 @@ public static class Trial
     private const int Normal = 1, Hard = 2;
 
     /// <summary>Opens the battle of a level, counted from 1, in a new run.</summary>
-    public static void Start(HeadlessRun run, int level, int difficulty = Normal, int seed = 0)
+    /// <param name="arrange">Changes the level before it opens.</param>
+    public static void Start(HeadlessRun run, int level, int difficulty = Normal, int seed = 0, Action<GameLevel>? arrange = null)
     {
         run.Runtime.Launch(SceneNames.Game);
         var data = App.LoadPlayerData();
@@ -20,6 +21,7 @@ public static class Trial
         App.SavePlayerData(data);
 
         App.CurrentGameLevel = level - 1;
+        arrange?.Invoke(App.GetCurrentGameLevel());
         run.Runtime.Random.Seed = seed;
         run.Step();
     }

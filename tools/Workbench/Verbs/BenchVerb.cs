@@ -1,20 +1,16 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Ardentine.Content;
-using Ardentine.Core;
 using Ardentine.Desktop;
-using SDL;
 using static SDL.SDL3;
 
 namespace Ardentine.Workbench;
 
-/// <summary>Measures a crowded fight at 1280 by 720, and the loading of levels. Only a Release build says much.</summary>
+/// <summary>Measures the loading of levels, and a crowded fight at 1280 by 720.</summary>
 internal sealed unsafe class BenchVerb : IVerb
 {
     private const int WarmUpFrames = 1200;
-    private const int UpdateFrames = 1800;
+    private const int UpdateFrames = 3600;
     private const int DrawnFrames = 300;
-    private const int SceneChanges = 100;
 
     private bool _isSound = true;
 
@@ -28,11 +24,10 @@ internal sealed unsafe class BenchVerb : IVerb
         using var screen = new Photographer();
         Console.Error.WriteLine($"Drawing with {SDL_GetRendererName(screen.Target)}.");
 
-        // Loading goes first, while nothing is cached.
-        var loads = Measure(run => MeasureLoads(run, screen));
-        var (update, bytesPerFrame) = Measure(run => MeasureUpdates(run, crowd: 40));
-        var (frame, reference, drawCalls) = Measure(run => MeasureFrames(run, screen));
-        var (update160, _) = Measure(run => MeasureUpdates(run, crowd: 160));
+        var loads = Measure(new ShownRun(screen), MeasureLoads);
+        var (frame, reference, drawCalls) = Measure(new ShownRun(screen), run => MeasureFrames(run, screen));
+        var (update, bytesPerFrame) = Measure(new HeadlessRun(), run => MeasureUpdates(run, crowd: 40));
+        var (update160, _) = Measure(new HeadlessRun(), run => MeasureUpdates(run, crowd: 160));
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             updateMs = update.Median,
@@ -48,114 +43,64 @@ internal sealed unsafe class BenchVerb : IVerb
         return _isSound;
     }
 
-    /// <summary>
-    /// From the request for a level to its first frame on the screen, after the opening as in any run of the game.
-    /// </summary>
-    private static Samples MeasureLoads(HeadlessRun run, Photographer screen)
+    private static Samples MeasureLoads(ShownRun run)
     {
-        run.Runtime.Launch();
-        for (var i = 0; i < 10; i++)
-            ShowFrame(run, screen);
-
-        App.CurrentDifficulty = 2;
-        var levels = App.GetCurrentGameLevels().Count;
-        var loads = new Samples();
-        for (var i = 0; i < SceneChanges; i++)
-        {
-            // Backwards, so that the fullest levels find nothing ready.
-            App.CurrentGameLevel = levels - 1 - (i % levels);
-            run.Runtime.LoadScene(SceneNames.Game);
-            loads.Time(() =>
-            {
-                run.Step();
-                ShowFrame(run, screen);
-            });
-            while (screen.Renderer.IsPreparing)
-                ShowFrame(run, screen);
-            if (i % 20 == 19)
-                Console.Error.WriteLine(
-                    $"After {i + 1} levels: {Environment.WorkingSet >> 20} MB, {LiveKilobytes()} KB of objects.");
-        }
-
-        Console.Error.WriteLine($"The median level loads in {loads.Median} ms.");
+        Loading.StartUp(run);
+        var loads = Loading.TimeLevels(run);
+        Loading.ChangeScenes(run);
         return loads;
     }
 
-    private static long LiveKilobytes() => GC.GetTotalMemory(forceFullCollection: true) >> 10;
-
+    /// <summary>The bytes include those of the demons that take the place of the fallen; the times are of the step alone.</summary>
     private static (Samples Times, long BytesPerFrame) MeasureUpdates(HeadlessRun run, int crowd)
     {
-        var brawl = Begin(run, crowd);
-        var times = new Samples();
-        var bytes = 0L;
+        var brawl = new Brawl(run, crowd);
+        brawl.Play(WarmUpFrames);
+        var times = new Samples(UpdateFrames);
+        Action step = () => run.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < UpdateFrames; i++)
         {
             brawl.PrepareFrame();
-            times.Time(() =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                run.Step();
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            });
+            times.Time(step);
         }
 
-        Console.Error.WriteLine($"Against {crowd} demons the hero felled {brawl.Fallen}.");
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.Error.WriteLine($"Against {crowd} demons {brawl}.");
         return (times, bytes / UpdateFrames);
     }
 
     /// <summary>The game and the reference take turns, so that whatever else the machine does slows both alike.</summary>
-    private static (Samples Frame, Samples Reference, int MostDrawCalls) MeasureFrames(HeadlessRun run, Photographer screen)
+    private static (Samples Frame, Samples Reference, int MostDrawCalls) MeasureFrames(ShownRun run, Photographer screen)
     {
-        var brawl = Begin(run, crowd: 40);
+        var brawl = new Brawl(run, crowd: 40);
+        brawl.Play(DrawnFrames);
         using var bare = new ReferenceFrame(screen.Target, run.Runtime.ViewSize);
         var (frame, reference, drawCalls) = (new Samples(), new Samples(), 0);
         for (var i = 0; i < DrawnFrames; i++)
         {
             brawl.PrepareFrame();
-            frame.Time(() => ShowFrame(run, screen));
-            drawCalls = Math.Max(drawCalls, screen.Renderer.DrawCalls);
+            frame.Time(() => run.Step());
+            drawCalls = Math.Max(drawCalls, run.Renderer.DrawCalls);
             reference.Time(() =>
             {
                 bare.Draw();
-                Present(screen);
+                run.Present();
             });
         }
 
+        Console.Error.WriteLine($"The slowest frame took {frame.Percentile(100)} ms, and {reference.Percentile(100)} ms with bare SDL.");
         return (frame, reference, drawCalls);
     }
 
-    private static Brawl Begin(HeadlessRun run, int crowd)
+    private T Measure<TRun, T>(TRun run, Func<TRun, T> measure)
+        where TRun : HeadlessRun
     {
-        var brawl = new Brawl(run, crowd);
-        for (var i = 0; i < WarmUpFrames; i++)
+        using (run)
         {
-            brawl.PrepareFrame();
-            run.Step();
+            var result = measure(run);
+            _isSound &= run.Report(Name);
+            return result;
         }
-
-        return brawl;
-    }
-
-    private static void ShowFrame(HeadlessRun run, Photographer screen)
-    {
-        run.Step();
-        screen.Renderer.Draw(run.Runtime, default);
-        Present(screen);
-    }
-
-    private static void Present(Photographer screen)
-    {
-        // With no display, presenting waits for nothing; reading a pixel back makes the driver finish the frame.
-        var pixel = new SDL_Rect { w = 1, h = 1 };
-        SDL_DestroySurface(SDL_RenderReadPixels(screen.Target, &pixel));
-        SDL_RenderPresent(screen.Target);
-    }
-
-    private T Measure<T>(Func<HeadlessRun, T> measure)
-    {
-        using var run = new HeadlessRun();
-        var result = measure(run);
-        _isSound &= run.Report(Name);
-        return result;
     }
 }

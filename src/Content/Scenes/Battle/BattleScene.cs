@@ -1,4 +1,5 @@
 using Ardentine.Battle;
+using Ardentine.Content.Services;
 using Ardentine.Content.Sound;
 using Ardentine.Core;
 
@@ -57,6 +58,7 @@ public static class BattleScene
         });
         level.Add(new BattleCues());
         ExpectEnemies(App.GetCurrentGameLevel());
+        Runtime.Current.Scene.ExpectedPictures.Add(Badge.Medals);
 
         // The controller comes last, so that everything it sets up has been created.
         return [hero.Node, camera.Node, leftWall.Node, rightWall.Node, ui.Root, level];

@@ -35,7 +35,7 @@ internal static class DialogLayout
 
         var bubble = seat.AddChild(new Node("Bubble") { IsActive = false });
         var body = bubble.AddPicture(HudLayout.Part("bubble")).Node.Add(new Picture(HudLayout.Part("bubble-edge")));
-        var portrait = body.Node.AddChild("Portrait", -376, 8).Add(new Picture(Sprite.Solid) { Size = new(184) });
+        var portrait = body.Node.AddChild("Portrait", -376, 8).Add(new Picture(SpeakerTable[0].Icon) { Size = new(184) });
         portrait.Node.AddPicture(HudLayout.Part("portrait-frame"));
         var text = body.Node.AddText(27, new(640, 124), 72);
         bubble.Add(new DialogSounds(text));

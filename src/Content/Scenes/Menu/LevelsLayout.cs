@@ -53,7 +53,18 @@ internal static class LevelsLayout
             points.Text = $"{App.CachedPlayerData.XpPoints}";
             foreach (var (index, weather) in weathers.Index())
                 weather.IsActive = index == shown;
+            Expect(shown - 1);
+            Expect(shown + 1);
         };
+        foreach (var ranks in App.CachedPlayerData.LevelRanks.Values)
+            Expect(ranks.Count / (Rows * Columns));
+    }
+
+    /// <summary>A still takes many frames to rasterise, so those of the pages that can open next are made ahead.</summary>
+    private static void Expect(int chapter)
+    {
+        if (Vista.Still(Math.Clamp(chapter, 0, Place.All.Count - 1)) is SvgSprite still)
+            Runtime.Current.Scene.ExpectedPictures.Add(still.Sheet);
     }
 
     /// <summary>Fills the view with a still, which breathes a little.</summary>
