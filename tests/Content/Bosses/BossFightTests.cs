@@ -1,6 +1,6 @@
 using Ardentine.Battle;
-using static Ardentine.Tests.BossRehearsal;
 using Ardentine.Workbench;
+using static Ardentine.Tests.BossRehearsal;
 
 namespace Ardentine.Tests;
 

@@ -1,8 +1,8 @@
 using Ardentine.Battle;
 using Ardentine.Content.Scenes;
 using Ardentine.Core;
-using static Ardentine.Tests.Fight;
 using Ardentine.Workbench;
+using static Ardentine.Tests.Fight;
 
 namespace Ardentine.Tests;
 
