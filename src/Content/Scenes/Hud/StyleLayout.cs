@@ -15,7 +15,7 @@ internal static class StyleLayout
     [
         ("irty", 4, 0.6f, 1),
         ("ruelly", 14, 1.7f, 1.1f),
-        ("rutally", 46, 4.2f, 1.2f),
+        ("rutally", 43, 3.95f, 1.2f),
         ("morally", 86, 7, 1.3f),
         ("adistically", 140, 11, 1.5f),
     ];

@@ -106,7 +106,8 @@ internal sealed class Forecast
                 var (from, to) = ((start + loop + blow.From - time) / speed, (start + loop + blow.To - time) / speed);
                 var carried = Carried(foe, travel + clip.Travel(time, loop + ((blow.From + blow.To) / 2)), MathF.Max(from, 0));
                 var center = enemy.Node.Position + carried + (blow.Offset * new Vector2(enemy.Facing, 1));
-                Add(center, blow.Radius, from, isHeld && to >= 0 ? Horizon : to, foe);
+                var smear = MathF.Abs(clip.Travel(blow.From, blow.To)) / 2;
+                Add(center, blow.Radius + smear, from, isHeld && to >= 0 ? Horizon : to, foe);
             }
         }
     }
