@@ -18,7 +18,7 @@ internal sealed class FlyingHunterBody
 
     public FlyingHunterBody()
     {
-        var shade = new Color(0.62f, 0.58f, 0.7f);
+        var shade = new Color(0.76f, 0.7f, 0.82f);
         Trunk = Skeleton.Bone("trunk", Skeleton.Root, 0, 0.8f).Shows(Sheet["body"], 0);
         Head = Skeleton.Bone("head", Trunk, 0.42f, 0.06f).Shows(Sheet["head"], 6);
         Skeleton.Bone("eye", Head, 0.33f, 0.12f).Shows(Shapes.Glow, 7, Accent.WithAlpha(0.55f), isGlow: true);

@@ -3,7 +3,7 @@ using Ardentine.Content.Fighters;
 
 namespace Ardentine.Content.Enemies;
 
-/// <summary>A winged seed with a sting. Its spines bristle while it dives.</summary>
+/// <summary>A burr with a sting, hanging from the whirling blades of a winged seed. Its spines bristle while it dives.</summary>
 internal sealed class FlyingThornBody
 {
     public const string Sting = "sting";
@@ -14,18 +14,17 @@ internal sealed class FlyingThornBody
     private const int BeatsPerSecond = 14;
 
     private readonly Bone _spines;
-    private readonly Bone _eye;
-    private readonly Bone _nearWing;
-    private readonly Bone _farWing;
+    private readonly Bone _kernel;
+    private readonly Bone _rotor;
 
     public FlyingThornBody()
     {
         var sheet = Art.Sheet("Enemies/FlyingThorn/FlyingThorn");
         Seed = Skeleton.Bone("seed", Skeleton.Root, 0, 0).Shows(sheet["seed"], 0);
         _spines = Skeleton.Bone("spines", Seed, 0, 0).Shows(sheet["spines"], -1);
-        _eye = Skeleton.Bone("eye", Seed, 0.16f, 0).Shows(Shapes.Glow, 1, Accent.WithAlpha(0.6f), isGlow: true);
-        _nearWing = Skeleton.Bone("nearWing", Seed, -0.08f, 0.18f).Shows(sheet["wing"], 2);
-        _farWing = Skeleton.Bone("farWing", Seed, 0.04f, 0.2f).Shows(sheet["wing"], -2);
+        _kernel = Skeleton.Bone("kernel", Seed, 0.16f, 0).Shows(Shapes.Glow, 1, Accent.WithAlpha(0.6f), isGlow: true);
+        var stalk = Skeleton.Bone("stalk", Seed, -0.06f, 0.32f).Shows(sheet["stalk"], -2);
+        _rotor = Skeleton.Bone("rotor", stalk, 0, 0.52f).Shows(sheet["rotor"], -3);
     }
 
     public static Color Accent => Color.Hex(0xFFE14A);
@@ -65,8 +64,7 @@ internal sealed class FlyingThornBody
     }
 
     private Pose Buzz(float time, float bristle) => Skeleton.Rest
-        .Turn(_nearWing, 35 + (28 * Gait.Wave(time, BeatsPerSecond)))
-        .Turn(_farWing, -5 - (22 * Gait.Wave(time, BeatsPerSecond)))
-        .Stretch(_spines, 0.85f + (0.45f * bristle), 0.8f + (0.55f * bristle))
-        .Stretch(_eye, 1 + (1.4f * bristle), 1 + (1.4f * bristle));
+        .Stretch(_rotor, Gait.Wave(time - 0.015f, BeatsPerSecond / 2) * 1.2f, 1)
+        .Stretch(_spines, 1 + (0.3f * bristle), 0.95f + (0.35f * bristle))
+        .Stretch(_kernel, 1 + (1.4f * bristle), 1 + (1.4f * bristle));
 }

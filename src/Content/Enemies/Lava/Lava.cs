@@ -20,7 +20,7 @@ internal static class Lava
 
     private static readonly ParticleEffect Fumes = new(
         ParticleEffect.Endless,
-        Flames(0) with { Rate = 20, Area = new(0.22f, 0), Speed = (0.8f, 2), Size = (0.7f, 1.1f) });
+        Flames(0) with { Rate = 20, Area = new(0.4f, 0), Speed = (0.8f, 2), Size = (0.7f, 1.1f) });
 
     private static readonly FighterGraph Graph = CreateGraph();
 
@@ -30,7 +30,7 @@ internal static class Lava
             .Zone(Body.Pelvis, 0.15f, 0.4f, width: 2.1f, height: 3.1f);
         var fists = figure.Area(LavaBody.Fists, bone: null, 1.9f, 0.9f, figure.Blow(radius: 1.45f, push: new(9, 10), damage: 2));
         figure.Arc(Body.NearArm.End, fists, inner: -0.4f, outer: 0.7f, Palette.Hammer, angle: -90);
-        figure.Puppet[Body.Spine].AddChild("chimney", -0.26f, 2.3f)
+        figure.Puppet[Body.Spine].AddChild("crater", -0.32f, 2.45f)
             .Add(new Emitter(Fumes) { PlaysOnEnable = true, SortingOrder = SortingOrders.LargeEnemies });
 
         return figure.Finish(

@@ -3,7 +3,7 @@ using Ardentine.Content.Fighters;
 
 namespace Ardentine.Content.Enemies;
 
-/// <summary>Slabs of crust afloat on a molten core: all shoulders and fists, with two chimneys on its back.</summary>
+/// <summary>Slabs of crust afloat on a molten core: all shoulders and fists, with a volcano for a back.</summary>
 internal sealed class LavaBody : Biped
 {
     public const string Fists = "fists";
@@ -26,7 +26,7 @@ internal sealed class LavaBody : Biped
             })
     {
         _jaw = Skeleton.Bone("jaw", Head, 0, -0.06f).Shows(Sheet["jaw"], 21);
-        _heat = Skeleton.Bone("heat", Spine, 0.4f, 0.85f).Shows(Shapes.Glow, 22, Palette.Hammer.WithAlpha(0.6f), isGlow: true);
+        _heat = Skeleton.Bone("heat", Spine, 0.2f, 0.55f).Shows(Shapes.Glow, 22, Palette.Hammer.WithAlpha(0.4f), isGlow: true);
     }
 
     public Clip Idle => Clip.Cycle(2.6f, phase => Smoulder(Gait.Wave(phase), Gait.Wave(phase - 0.15f)));
@@ -35,8 +35,8 @@ internal sealed class LavaBody : Biped
         Heated(
             Stand(0, 0, hips: (0, -0.2f - (0.07f * Gait.Wave(phase - 0.1f, 2))), lean: 15 + (5 * Gait.Wave(phase - 0.05f))),
             2.2f)
-            .Swing(NearArm, -108 - (22 * Gait.Wave(phase - 0.05f)), 0.88f, 10)
-            .Swing(FarArm, -72 + (18 * Gait.Wave(phase - 0.05f)), 0.86f, 10)
+            .Swing(NearArm, -120 - (18 * Gait.Wave(phase - 0.05f)), 0.88f, 10)
+            .Swing(FarArm, -68 + (14 * Gait.Wave(phase - 0.05f)), 0.92f, 10)
             .Turn(_jaw, -6 - (5 * Gait.Wave(phase - 0.2f, 2))));
 
     public Clip Pound => Clip.Once(2.1f)
@@ -94,7 +94,7 @@ internal sealed class LavaBody : Biped
         Heated(
             Stand(-0.65f, 0.6f, hips: (-0.05f, -0.18f + (0.035f * breath)), lean: 13 - (2.5f * breath)),
             2.2f + (0.5f * breath))
-            .Swing(NearArm, -116 + (3 * sway), 0.9f, 10)
-            .Swing(FarArm, -66 + (3 * sway), 0.84f, 10)
+            .Swing(NearArm, -128 + (3 * sway), 0.9f, 10)
+            .Swing(FarArm, -64 + (3 * sway), 0.94f, 10)
             .Turn(_jaw, -7 - (6 * sway));
 }
