@@ -86,6 +86,7 @@ public abstract class Place
         MinX = step.Min,
         MaxX = step.Max,
         RandomFlip = true,
+        AvoidsRepeats = true,
         XScale = 1.2f,
     };
 

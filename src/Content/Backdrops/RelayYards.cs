@@ -5,9 +5,9 @@ namespace Ardentine.Content.Backdrops;
 /// <summary>The relay yards and their foundry: steel grey and sodium yellow, in the rain.</summary>
 internal sealed class RelayYards : Place
 {
-    public override Color Haze => Color.Hex(0xFFE08E);
+    public override Color Haze => Color.Hex(0xFFD262);
 
-    public override Color Underground => Color.Hex(0x0A0D14);
+    public override Color Underground => Color.Hex(0x080C1A);
 
     protected override Vector2 Sun => new(4.2f, 6.7f);
 

@@ -34,6 +34,9 @@ public sealed partial class Background
 
         public bool RandomFlip { get; init; }
 
+        /// <summary>Whether a sprite that is drawn twice running gives way to the next in the list.</summary>
+        public bool AvoidsRepeats { get; init; }
+
         /// <summary>Whether the sprites stand higher on a taller screen.</summary>
         public bool MatchCamera { get; init; }
     }

@@ -92,9 +92,11 @@ public sealed partial class Background : Component
 
     private void Scatter(Layer layer, float start, float end, float heightFactor, Dice dice)
     {
+        var index = -1;
         for (var x = start; x < end; x += dice.Range(layer.MinX, layer.MaxX))
         {
-            var index = dice.Below(layer.Sprites.Count);
+            var drawn = dice.Below(layer.Sprites.Count);
+            index = layer.AvoidsRepeats && drawn == index ? (drawn + 1) % layer.Sprites.Count : drawn;
             var y = dice.Range(layer.MinY, layer.MaxY) * heightFactor;
             var flip = layer.RandomFlip && dice.Value() > 0.5f;
             var isTurned = layer.AngleSpriteIndex == -1 || layer.AngleSpriteIndex == index;
