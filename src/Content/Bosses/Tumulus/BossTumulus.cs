@@ -76,7 +76,7 @@ public static class BossTumulus
 
         var roar = graph.State("Roar", Body.Roar).Bellows(0.3f);
         var (firstCharge, nextCharge) = (AddCharge(graph, turnsFirst: false), AddCharge(graph, turnsFirst: true));
-        var settle = graph.State("Settle", Body.Settle).At(0, Bursts.Dust(3)).At(0.1f, Sounds.TumulusStep);
+        var settle = graph.State("Settle", Body.Settle).At(0, Bursts.Dust(3)).At(TumulusBody.Wheeled, Sounds.TumulusStep);
 
         idle.To(roar, When.Trigger(Params.WalkTrigger))
             .To(strike, When.Trigger(Params.AttackTrigger))
@@ -92,6 +92,8 @@ public static class BossTumulus
         foreach (var charge in new[] { firstCharge, nextCharge })
             charge.To(settle, after: 0, fade: 0, When.False(Params.Forward))
                 .To(nextCharge, after: 0, fade: 0, When.Trigger(Turned));
+        foreach (var turn in new[] { nextCharge, settle })
+            turn.At(TumulusBody.Wheeled, Bursts.Slam(1.5f), x: 1.8f);
         graph.Forget(0.1f, Turned);
 
         graph.AddDeath(Body.Death)

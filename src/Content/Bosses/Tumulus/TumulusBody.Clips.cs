@@ -17,6 +17,9 @@ internal sealed partial class TumulusBody
     /// <summary>The moments of <see cref="Charge"/> at which it sets off, and digs its heels in.</summary>
     public const float SetOff = 0.9f, Brake = SetOff + (Strides * StrideTime);
 
+    /// <summary>The moment at which it is back on its forefeet after turning round.</summary>
+    public const float Wheeled = 0.36f;
+
     public const int Strides = 4;
     public const float StrideTime = 0.42f;
 
@@ -87,9 +90,7 @@ internal sealed partial class TumulusBody
         .Pose(0.95f, Bellow(1))
         .Pose(1.3f, Lowered);
 
-    public Clip Settle => Clip.Once(1.1f)
-        .Pose(0.0f, TurnedAway)
-        .Pose(0.25f, Lowered, Ease.OutCubic)
+    public Clip Settle => Wheeling(Clip.Once(1.1f))
         .Pose(0.6f, Stand(0, -0.5f, 2, nod: -10, gape: 18).Turn(Bell, 25))
         .Pose(1.1f, Doze(0));
 
@@ -112,18 +113,14 @@ internal sealed partial class TumulusBody
     private Pose Skidding =>
         WithForefeet(Bristled(Stand(-0.4f, -0.6f, 5, nod: -10, gape: 14, wakefulness: 1), 1.05f), 0.5f, 0, 8);
 
-    /// <summary>Just after the rules have turned it round, drawn as it stood before.</summary>
-    private Pose TurnedAway => Skidding.Stretch(Skeleton.Root, -1, 1);
-
     /// <summary>One crossing of the arena: it paws the floor, gallops with its tusks down, and skids past its mark.</summary>
     /// <param name="turnsFirst">Whether it begins by swinging round from the crossing before.</param>
     public Clip Charge(bool turnsFirst)
     {
         var (paw, pawX) = _legs[0];
-        var clip = Clip.Once(Brake + 0.6f)
-            .Pose(0.00f, turnsFirst ? TurnedAway : Lowered)
-            .Pose(0.25f, Lowered, Ease.OutCubic)
-            .Pose(0.42f, Lowered.Plant(paw, pawX + 0.7f, Ankle + 0.6f, -20))
+        var clip = Clip.Once(Brake + 0.6f);
+        (turnsFirst ? Wheeling(clip) : clip.Pose(0, Lowered).Pose(0.25f, Lowered))
+            .Pose(0.48f, Lowered.Plant(paw, pawX + 0.7f, Ankle + 0.6f, -20))
             .Pose(0.58f, Lowered.Plant(paw, pawX - 0.9f, Ankle, -10), Ease.InQuad)
             .Pose(SetOff - 0.08f, Lowered.Move(Mound, -0.65f, -0.7f));
 
@@ -137,6 +134,13 @@ internal sealed partial class TumulusBody
             .Advance(SetOff, Brake, RunSpeed * (Brake - SetOff))
             .Advance(Brake, Brake + 0.6f, units: 2.2f, Ease.OutQuad);
     }
+
+    /// <summary>The rules have just turned it round. It starts as it stood before, rears, and comes down the other way.</summary>
+    private Clip Wheeling(Clip clip) => clip
+        .Pose(0, Skidding.Stretch(Skeleton.Root, -1, 1))
+        .Pose(0.17f, Reared(48).Stretch(Skeleton.Root, -0.72f, 1.04f), Ease.OutQuad)
+        .Pose(0.1701f, Reared(48).Stretch(Skeleton.Root, 0.72f, 1.04f))
+        .Pose(Wheeled, Lowered, Ease.InQuad);
 
     private Pose Doze(float phase)
     {
