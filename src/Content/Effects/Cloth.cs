@@ -8,7 +8,11 @@ public sealed class Cloth(Sprite sprite) : Drawable
     private const int Pieces = 10;
     private const float FloorHeight = 0.05f;
 
+    /// <summary>The speed at which the cloth ripples fully, and how many times faster than the wind it does.</summary>
+    private const float Gale = 10, RippleRate = 3;
+
     private readonly Vector2[] _points = new Vector2[Pieces + 1];
+    private float _streaming;
 
     /// <summary>The way it hangs at rest on a figure that faces right: 180 is straight back, 270 straight down.</summary>
     public float Hang { get; set; } = 230;
@@ -42,7 +46,16 @@ public sealed class Cloth(Sprite sprite) : Drawable
 
     protected override void OnEnable() => Settle(pull: 1000);
 
-    protected override void LateUpdate() => Settle(Stiffness * Clock.Delta);
+    protected override void LateUpdate()
+    {
+        if (Clock.Delta > 0)
+        {
+            var speed = Vector2.Distance(Node.Position, _points[0]) / Clock.Delta;
+            _streaming = float.Lerp(_streaming, MathF.Min(speed / Gale, 1), MathF.Min(8 * Clock.Delta, 1));
+        }
+
+        Settle(Stiffness * Clock.Delta);
+    }
 
     /// <summary>Each point follows the one before it, drawn a little towards where the wind would have it.</summary>
     private void Settle(float pull)
@@ -70,7 +83,10 @@ public sealed class Cloth(Sprite sprite) : Drawable
         // The sprite's top stays on top when the cloth streams behind the figure.
         var down = new Vector2(-tangent.Y, tangent.X) * (scale.X < 0 ? -size : size);
         var floor = new Vector2(float.MinValue, MathF.Min(_points[0].Y, 0) - FloorHeight);
-        var (top, bottom) = (_points[index] + (down * bounds.Min.Y), _points[index] + (down * bounds.Max.Y));
-        return new(Vector2.Max(top, floor), Vector2.Max(bottom, floor), (float)index / Pieces, tint);
+        var along = (float)index / Pieces;
+        var wave = float.SinPi((float)(Clock.Time * RippleRate * FlutterRate % 1 * 2) - (along * 3));
+        var middle = _points[index] + (down * (_streaming * Flutter * 0.5f * along * wave));
+        var (top, bottom) = (middle + (down * bounds.Min.Y), middle + (down * bounds.Max.Y));
+        return new(Vector2.Max(top, floor), Vector2.Max(bottom, floor), along, tint);
     }
 }
