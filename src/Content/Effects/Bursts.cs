@@ -34,7 +34,7 @@ public static class Bursts
     public static ParticleEffect Spark(Color color, float size = 1) => new(
         0.2f,
         Streaks(color, 7, 22 * size) with { Distance = 0.6f * size, Size = (0.5f, 1) },
-        Star(color, size) with
+        Star(color, size * 0.85f) with
         {
             Sprite = Shapes.Impact,
             Stretch = new(0.95f, 1.5f),
@@ -61,8 +61,15 @@ public static class Bursts
 
     public static ParticleEffect Death(Color color, float size = 1) => new(
         0.9f,
-        Smoke(Soot, 12, 1.3f * size) with { Life = (0.45f, 0.85f), Area = new(size * 1.4f, size * 0.6f), Fade = (0.1f, 0.6f) },
-        Flash(color, 5.5f * size) with { Life = 0.45f },
+        Smoke(Color.Lerp(Soot, color, 0.75f), 9, 1.3f * size) with
+        {
+            Life = (0.4f, 0.75f),
+            Area = new(size * 0.8f),
+            Speed = (2 * size, 7 * size),
+            EndColor = Soot,
+            Fade = (0.1f, 0.6f),
+        },
+        Flash(color.WithAlpha(0.6f), 5.5f * size) with { Life = 0.45f },
         Ring(color, 2.2f * size),
         Shards(Soot, 10, 13 * MathF.Sqrt(size)),
         Streaks(color, 10, 16 * size),

@@ -31,7 +31,7 @@ internal sealed class Contour : Drawable
             if (part is Cloth cloth)
                 cloth.Draw(list, shape, Light);
             else
-                list.AddInWorld(shape, part.Node.World, Light);
+                list.AddAbove(floor: 0, shape, part.Node.World, Light);
         }
     }
 }
