@@ -120,6 +120,16 @@ public sealed class BackgroundTests : IDisposable
         Assert.Equal(9, background.Fx.X);
     }
 
+    [Fact]
+    public void A_layer_that_avoids_repeats_never_sets_a_sprite_beside_itself()
+    {
+        var background = Lay(waves: 3, layers: Towers with { Sprites = [Tower, Tree], AvoidsRepeats = true });
+        var row = Placed(background, Tower).Concat(Placed(background, Tree)).OrderBy(node => node.X).ToList();
+
+        Assert.True(row.Count > 6);
+        Assert.All(row.Zip(row.Skip(1)), pair => Assert.NotEqual(pair.First.Name, pair.Second.Name));
+    }
+
     private static IEnumerable<Node> Placed(Background background, Sprite sprite) =>
         background.Node.FindAll<SpriteView>().Where(view => view.Sprite == sprite).Select(view => view.Node);
 

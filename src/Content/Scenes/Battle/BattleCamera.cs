@@ -25,7 +25,7 @@ internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
     private const float BossLean = 0.8f;
 
     /// <summary>How far a wide screen may draw back to get the height that a boss needs.</summary>
-    private const float BossWidening = 1.3f;
+    private const float BossWidening = 1.6f;
 
     public static CameraFollow Build(Node hero)
     {
@@ -52,7 +52,7 @@ internal sealed class BattleCamera(CameraFollow follow, Node hero) : Component
     protected override void LateUpdate()
     {
         var boss = Game.Instance is { Enemies: [Boss first, ..] } ? first : null;
-        follow.LeastSize = boss is null ? 0 : MathF.Min(Size, follow.OriginOrthoSize * BossWidening);
+        follow.LeastSize = boss is null ? 0 : MathF.Min(Size * follow.OrthoZoom, follow.OriginOrthoSize * BossWidening);
         var size = follow.RestSize;
         var rest = size * RestHeight;
         var lean = boss is null ? 0 : boss.Node.X * BossLean;
