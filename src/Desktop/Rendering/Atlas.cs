@@ -12,6 +12,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// <summary>How much of a page's area to copy in a frame for sprites that are not shown yet.</summary>
     private const float UploadsPerFrame = 0.1f;
 
+    /// <summary>How far the background may run ahead of the copying, in pages: what it has made waits in memory.</summary>
+    private const float MostAreaComing = 0.5f;
+
     /// <summary>Making a texture can take longer than a frame, so a few empty ones are kept.</summary>
     private const int MostSparePages = 3;
 
@@ -25,12 +28,14 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     private readonly Dictionary<Key, AtlasEntry> _entries = [];
     private readonly List<AtlasPage> _pages = [];
     private readonly Stack<AtlasPage> _spares = new();
+    private readonly Queue<AtlasEntry> _waiting = new();
     private readonly Queue<AtlasEntry> _coming = new();
+    private float _areaComing;
 
     public int PageCount => _pages.Count;
 
     /// <summary>Whether art that was asked for ahead of time is still on its way.</summary>
-    public bool IsBusy => _coming.Count > 0;
+    public bool IsBusy => _waiting.Count + _coming.Count > 0;
 
     /// <summary>The entry of a sprite, marked as wanted; a new one has no pieces yet.</summary>
     public AtlasEntry Want(Sprite sprite, float scale, bool isInterface)
@@ -56,18 +61,25 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// <summary>Has an entry put on a page within the next frames.</summary>
     public void LoadSoon(AtlasEntry entry)
     {
-        if (entry.Pieces is not null)
-            return;
-
-        _coming.Enqueue(entry);
-        Background.StartNew(entry.Rasterise);
+        if (entry.Pieces is null)
+            _waiting.Enqueue(entry);
     }
 
-    /// <summary>Takes in a frame's share of what the background has finished.</summary>
+    /// <summary>Takes in a frame's share of what the background has finished, and gives it more to do.</summary>
     public void Receive()
     {
         for (var area = 0f; area < UploadsPerFrame && _coming.TryPeek(out var entry) && entry.IsSettled;)
+        {
             area += Upload(_coming.Dequeue());
+            _areaComing -= entry.Area;
+        }
+
+        while (_areaComing < MostAreaComing && _waiting.TryDequeue(out var entry))
+        {
+            _coming.Enqueue(entry);
+            _areaComing += entry.Area;
+            Background.StartNew(entry.Rasterise);
+        }
     }
 
     /// <summary>Forgets which entries were wanted, as a new scene begins.</summary>
@@ -94,11 +106,14 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
             }
         }
 
+        _waiting.Clear();
         _coming.Clear();
+        _areaComing = 0;
         _pages.RemoveAll(doomed.Contains);
         foreach (var page in doomed)
             _spares.Push(page);
         KeepSpares(Math.Max(MostSparePages, UsualPages - _pages.Count));
+        NativeHeap.Trim();
     }
 
     /// <summary>Makes the textures that a scene will need at once, rather than one by one while it plays.</summary>

@@ -17,6 +17,9 @@ internal sealed class AtlasEntry(Sprite sprite, float scale, bool isInterface)
         _ => PageKind.Figures,
     };
 
+    /// <summary>The share of a page that the sprite would take untrimmed, up to a whole one.</summary>
+    public float Area => MathF.Min(1, sprite.Bounds.Width * sprite.Bounds.Height * MathF.Pow(scale / AtlasPage.Side, 2));
+
     /// <summary>Null until the sprite is on a page.</summary>
     public AtlasPiece[]? Pieces { get; set; }
 

@@ -9,8 +9,12 @@ public sealed class SoundClip
     /// <summary>Frames a second, for every clip and for the mixer's output.</summary>
     public const int SampleRate = 48000;
 
+    /// <summary>A level asks for dozens of clips as it loads; made all at once, they would take the cores from its art.</summary>
+    private static readonly TaskFactory OneByOne = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     private readonly Func<SoundWriter> _open;
     private readonly Lazy<Tape>? _kept;
+    private bool _isPrepared;
 
     private SoundClip(string name, float length, Func<SoundWriter> open, bool isKept)
     {
@@ -46,7 +50,11 @@ public sealed class SoundClip
     internal SoundWriter Open() => _open();
 
     /// <summary>Has a kept clip synthesized in the background, so that its first playing is not late.</summary>
-    internal void Prepare() => _kept?.Value.FillSoon(0);
+    internal void Prepare()
+    {
+        if (_kept is { } kept && !Interlocked.Exchange(ref _isPrepared, true))
+            OneByOne.StartNew(static tape => ((Tape)tape!).Fill(0), kept.Value);
+    }
 
     internal Tape Load(bool loops) => _kept?.Value ?? new Tape(this, Math.Min(Frames, 2 * SampleRate), loops);
 }
