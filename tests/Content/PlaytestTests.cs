@@ -43,7 +43,7 @@ public class PlaytestTests
     public void A_level_that_nobody_can_end_is_stuck()
     {
         using var run = new TestRun(fps: 30);
-        Trial.Start(run, level: 1);
+        SingleLevel.Start(run, level: 1);
 
         Assert.Equal(Outcome.Stuck, new Referee(run).Watch().Outcome);
     }
@@ -58,7 +58,7 @@ public class PlaytestTests
     public void A_demon_with_a_long_reach_does_not_attack_from_behind_the_wall(EnemyType kind)
     {
         using var run = new TestRun();
-        Trial.Start(run, level: 1);
+        SingleLevel.Start(run, level: 1);
         run.Step();
         var hero = Battle.Game.Instance!.Hero;
         var demon = App.CreateEnemy(kind);

@@ -22,7 +22,7 @@ public static class Staging
     /// <summary>Opens a boss's level and puts the hero into the arena. The dialog is left unread.</summary>
     public static EnemyController MeetBoss(this HeadlessRun run, int level)
     {
-        Trial.Start(run, level, seed: 1);
+        SingleLevel.Start(run, level, seed: 1);
         var game = Game.Instance!;
         game.Hero.Node.X = 0;
         run.PlayUntil(() => game.Enemies.Length > 0);

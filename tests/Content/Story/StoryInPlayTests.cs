@@ -64,7 +64,7 @@ public sealed class StoryInPlayTests
     public void The_last_level_leads_through_the_meeting_its_result_and_the_closing_cartoon_to_the_menu()
     {
         using var run = new TestRun();
-        Trial.Start(run, level: 90, difficulty: 0);
+        SingleLevel.Start(run, level: 90, difficulty: 0);
         var (game, level) = (Game.Instance!, App.GetCurrentGameLevels()[89]);
         var (witness, player) = (Witness.Join(run), new MenuDriver(run));
         Bot.Join(run);

@@ -19,7 +19,7 @@ internal sealed class Brawl
     public Brawl(HeadlessRun run, int crowd)
     {
         (_run, _crowd) = (run, crowd);
-        Trial.Start(run, level: 89, arrange: level => (level.Background, level.Waves) = (LastChapter, [new(), new()]));
+        SingleLevel.Start(run, level: 89, arrange: level => (level.Background, level.Waves) = (LastChapter, [new(), new()]));
         var hero = Game.Instance!.Hero.Node;
         hero.X = 0;
         _heroZones = [.. hero.FindAll<HitZone>()];

@@ -29,7 +29,7 @@ public sealed partial class Playtest
         {
             using var run = NewRun();
             var number = attempts.Count + 1;
-            Trial.Start(run, level, Difficulty, seed: (((Seed * 100) + level) * 100) + number);
+            SingleLevel.Start(run, level, Difficulty, seed: (((Seed * 100) + level) * 100) + number);
             attempts.Add(Watch(run, level, number));
             faults.AddRange(run.Faults);
         }

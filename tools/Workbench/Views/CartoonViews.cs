@@ -15,7 +15,7 @@ internal sealed class CartoonViews : IViews
 
     private static void Meet(HeadlessRun run)
     {
-        Trial.Start(run, level: 90, difficulty: 0);
+        SingleLevel.Start(run, level: 90, difficulty: 0);
         Bot.Join(run);
         run.PlayUntil(() => run.Runtime.Scene.FindAll<Animator>().Any(it => it.State.Name == "Arrival"), atMost: 600);
         run.Play(1.15f);

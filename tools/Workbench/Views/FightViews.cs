@@ -68,7 +68,7 @@ internal sealed class FightViews : IViews
     /// <summary>Calls a crowd into a level's first wave, and lets the skilled bot fight until it lands a blow on foot.</summary>
     private static void MidFight(HeadlessRun run, int level, EnemyType[] crowd)
     {
-        Trial.Start(run, level, seed: 1);
+        SingleLevel.Start(run, level, seed: 1);
         Bot.Join(run);
         run.PlayUntil(() => Game is { IsWave: true, IsDialog: false }, atMost: 30);
         foreach (var (kind, offset) in crowd.Zip(Offsets))

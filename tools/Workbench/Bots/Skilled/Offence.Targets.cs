@@ -61,7 +61,7 @@ internal sealed partial class Offence
     /// <summary>The key that brings the weapon that is called for, or else the one whose turn it is.</summary>
     private Key? ChangeWeapon(Foe target)
     {
-        var isBusy = _string.Count > 0 || IsMidMove || Hero.InAir;
+        var isBusy = _presses.Count > 0 || IsMidMove || Hero.InAir;
         var wanted = target.Weakness
             ?? WeaponCalledFor()
             ?? (isBusy ? Hero.WeaponIndex : _strings / StringsPerWeapon % WeaponsCount);

@@ -16,7 +16,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
     private const float PistolRange = 10;
 
     private readonly Repertoire _repertoire = new();
-    private readonly Queue<Key> _string = new();
+    private readonly Queue<Key> _presses = new();
     private State? _pressedIn;
     private double _pressedAt;
     private int _strings;
@@ -40,13 +40,13 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
 
     public void Pressed(Key key)
     {
-        if (_string.TryPeek(out var next) && next == key)
-            _string.Dequeue();
+        if (_presses.TryPeek(out var next) && next == key)
+            _presses.Dequeue();
         if (key is Fingers.Attack or Fingers.Special)
             (_pressedIn, _pressedAt) = (Hero.Animator.State, Runtime.Current.Clock.RealTime);
     }
 
-    public void BreakOff() => _string.Clear();
+    public void BreakOff() => _presses.Clear();
 
     /// <summary>In how many seconds the blow that is under way, or about to be pressed, will strike a foe.</summary>
     public float? LandsOn(Foe foe)
@@ -61,7 +61,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
                 return ((blow.From - animator.Time) / animator.Speed) + Forecast.Step;
         }
 
-        var isComing = _intent.Press is Fingers.Attack or Fingers.Special || (IsMidMove && _string.Count > 0);
+        var isComing = _intent.Press is Fingers.Attack or Fingers.Special || (IsMidMove && _presses.Count > 0);
         return isComing ? ((Hero.WeaponIndex == Weapons.Hammer ? 0.3f : 0.16f) + (IsMidMove ? 0.1f : 0)) / animator.Speed : null;
     }
 
@@ -133,11 +133,11 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
         if (IsPressPending)
             return new(turn);
 
-        _string.Clear();
+        _presses.Clear();
         foreach (var key in presses)
-            _string.Enqueue(key);
+            _presses.Enqueue(key);
         _strings++;
-        return new(turn, _string.Peek());
+        return new(turn, _presses.Peek());
     }
 
     /// <summary>Makes the next press of the string once the present blow is spent.</summary>
@@ -148,7 +148,7 @@ internal sealed partial class Offence(Game game, List<Foe> foes)
 
         var isInReach = Reaches(target, side, Hero.Node.Y)
             || (target.Enemy.InAir && target.GapTo(X) < 3 && !target.Enemy.IsFlying);
-        if (_string.TryPeek(out var key) && isInReach)
+        if (_presses.TryPeek(out var key) && isInReach)
             return new(turn, key);
 
         BreakOff();

@@ -4,7 +4,7 @@ using Ardentine.Core;
 namespace Ardentine.Workbench;
 
 /// <summary>A level on its own, played by a hero who has won all the levels before it with rank B.</summary>
-public static class Trial
+public static class SingleLevel
 {
     private const int RankB = 2;
     private const int Normal = 1, Hard = 2;
