@@ -1,7 +1,7 @@
 namespace Ardentine.Content;
 
 /// <summary>What is drawn before what in the world. The backdrop lies at -100 and its foreground at 0.</summary>
-public static class SortingOrders
+internal static class SortingOrders
 {
     public const int Props = -50;
     public const int Bosses = -45;

@@ -120,7 +120,9 @@ public sealed unsafe class DesktopGameTests : IDisposable
         Assert.True(_game.HasQuit);
     }
 
-    /// <summary>The disk driver on a full disk fails at its first write, which is how SDL learns that a device has gone.</summary>
+    /// <summary>
+    /// The disk driver on a full disk fails at its first write, which is how SDL learns that a device has gone.
+    /// </summary>
     [Fact]
     public void The_game_plays_on_when_its_sound_device_is_lost()
     {

@@ -3,7 +3,7 @@ using static Ardentine.Content.Effects.Sprays;
 namespace Ardentine.Content.Effects;
 
 /// <summary>The effects that many fighters share. Those of the ground play at the feet, the others at the body.</summary>
-public static class Bursts
+internal static class Bursts
 {
     private static readonly Color DustColor = Color.Hex(0xF6E2D0).WithAlpha(0.8f);
     private static readonly Color Soot = Color.Hex(0x24152F);

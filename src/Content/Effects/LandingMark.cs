@@ -2,7 +2,7 @@ namespace Ardentine.Content.Effects;
 
 /// <summary>Marks the floor where a falling shot will land, and fills as the shot nears. Add it to the shot's shell.</summary>
 /// <param name="radius">The reach of the impact.</param>
-public sealed class LandingMark(Body shot, Color color, float radius) : Drawable
+internal sealed class LandingMark(Body shot, Color color, float radius) : Drawable
 {
     /// <summary>How many seconds before the impact the mark begins to show.</summary>
     private const float Notice = 1.6f;

@@ -1,7 +1,7 @@
 namespace Ardentine.Content.Effects;
 
 /// <summary>The white shapes that effects tint. Most are about one unit across; a star and a ring are two.</summary>
-public static class Shapes
+internal static class Shapes
 {
     public static SpriteSheet Sheet { get; } = Art.Sheet("Effects/Effects");
 

@@ -1,7 +1,7 @@
 namespace Ardentine.Content.Effects;
 
 /// <summary>The ingredients of effects. Change one with <c>with</c>.</summary>
-public static class Sprays
+internal static class Sprays
 {
     public static Spray Flash(Color color, float size) =>
         new(Shapes.Glow) { Burst = 1, Life = 0.2f, Size = size, Color = color, IsGlow = true, Fade = (0, 0.9f) };

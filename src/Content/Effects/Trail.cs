@@ -3,7 +3,7 @@ namespace Ardentine.Content.Effects;
 /// <summary>
 /// The arc that a blade leaves. The blade lies along the node's x axis, and cuts while <see cref="Switch"/> is active.
 /// </summary>
-public sealed class Trail : Drawable
+internal sealed class Trail : Drawable
 {
     private const float DegreesPerPiece = 7;
 

@@ -6,7 +6,7 @@ using Ardentine.Content.Sound;
 namespace Ardentine.Content.Enemies;
 
 /// <summary>What the ordinary demons have in common.</summary>
-public static class Demons
+internal static class Demons
 {
     /// <summary>The spark of a demon's blow on the hero or the antenna.</summary>
     private static readonly ParticleEffect Wound = Bursts.Spark(Color.Hex(0xFF4D5E), 0.8f);

@@ -9,7 +9,7 @@ namespace Ardentine.Content.Fighters;
 /// exist. The far side wears them shaded, or its own where the sheet has one such as "hand.far". Layers run from -32 (far
 /// arm) over 0 (torso) to 32 (near arm).
 /// </remarks>
-public abstract class Biped
+internal abstract class Biped
 {
     private static readonly Color FarShade = new(0.7f, 0.66f, 0.76f);
 

@@ -3,7 +3,7 @@ using Ardentine.Battle;
 namespace Ardentine.Content.Fighters;
 
 /// <summary>What a state of a <see cref="FighterGraph"/> does at a moment of its clip, in seconds.</summary>
-public static class Cues
+internal static class Cues
 {
     public static State At(this State state, float time, SoundClip sound, float volume = 1, float pitch = 1)
     {

@@ -3,7 +3,7 @@ using Ardentine.Battle;
 namespace Ardentine.Content.Fighters;
 
 /// <summary>A fighter's state graph, with the sounds and effects that its states play by number.</summary>
-public sealed class FighterGraph : StateGraph
+internal sealed class FighterGraph : StateGraph
 {
     internal List<SoundClip> Sounds { get; } = [];
 

@@ -5,7 +5,7 @@ using Ardentine.Content.Sound;
 namespace Ardentine.Content.Fighters;
 
 /// <summary>A fighter being put together: puppet, animator, hit zones, attack areas and effects, and at last its rules.</summary>
-public sealed class Figure
+internal sealed class Figure
 {
     private const string Muzzles = "muzzles";
 

@@ -5,7 +5,7 @@ namespace Ardentine.Content.Fighters;
 /// <summary>What a kind of fighter sheds when it is hit and when it dies.</summary>
 /// <param name="Accent">Its one glowing colour.</param>
 /// <param name="Size">1 for a figure as big as a man.</param>
-public sealed record Flesh(Color Accent, SoundClip? DeathSound, float Size = 1)
+internal sealed record Flesh(Color Accent, SoundClip? DeathSound, float Size = 1)
 {
     public ParticleEffect Blood { get; init; } = Bursts.Blood(Accent);
 

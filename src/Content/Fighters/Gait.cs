@@ -7,7 +7,7 @@ namespace Ardentine.Content.Fighters;
 /// <param name="Stride">How far a foot travels under the body.</param>
 /// <param name="Lift">How high it rises on the way forward.</param>
 /// <param name="Contact">The share of the cycle that a foot is down: 0.5 and more is a walk, less a run.</param>
-public sealed record Gait(float Speed, float Stride, float Lift, float Contact = 0.5f)
+internal sealed record Gait(float Speed, float Stride, float Lift, float Contact = 0.5f)
 {
     /// <summary>How far a foot flies on behind after it leaves the floor, as a runner's does.</summary>
     public float Kick { get; init; }

@@ -4,7 +4,7 @@ namespace Ardentine.Content.Fighters;
 /// <param name="Ankle">The height of the ankle above the sole.</param>
 /// <param name="Neck">Where the head sits, from the pelvis.</param>
 /// <param name="Shoulder">The middle between the shoulders, from the pelvis.</param>
-public sealed record Proportions(
+internal sealed record Proportions(
     float Thigh, float Shin, float Ankle, float UpperArm, float Forearm, Vector2 Neck, Vector2 Shoulder)
 {
     /// <summary>How far the near shoulder lies behind that middle, and the far one before it.</summary>

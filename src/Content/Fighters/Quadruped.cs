@@ -6,7 +6,7 @@ namespace Ardentine.Content.Fighters;
 /// <remarks>
 /// It wears the sheet's "chest", "rump", "head", "shoulder", "foreleg", "forefoot", "haunch", "shank" and "hindfoot".
 /// </remarks>
-public abstract class Quadruped
+internal abstract class Quadruped
 {
     private static readonly Color FarShade = new(0.62f, 0.58f, 0.68f);
 

@@ -9,7 +9,7 @@ namespace Ardentine.Content.Fighters;
 /// <param name="Flat">Lying on the floor.</param>
 /// <param name="Sitting">The first effort to rise.</param>
 /// <param name="Kneeling">Halfway between the floor and standing.</param>
-public sealed record ReactionPoses(
+internal sealed record ReactionPoses(
     Pose Guard, Pose Flinch, Pose Arched, Pose Limp, Pose Jolted, Pose Flat, Pose Sitting, Pose Kneeling)
 {
     /// <summary>A plain hit taken on the feet, and the way back to the guard.</summary>

@@ -8,7 +8,7 @@ namespace Ardentine.Content.Fighters;
 /// The states that everyone who can be knocked down shares: hurt, launched, thrown, juggled, falling, lying, getting up.
 /// Every way of being stunned leads to lying, where the rules decide between getting up and dying.
 /// </summary>
-public sealed class Reactions
+internal sealed class Reactions
 {
     private const float TriggerLife = 0.1f;
 

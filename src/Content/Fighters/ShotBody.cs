@@ -6,7 +6,7 @@ namespace Ardentine.Content.Fighters;
 /// <summary>
 /// A projectile being put together. It flies in a halo and leaves a wake, so that it shows against any backdrop.
 /// </summary>
-public sealed class ShotBody
+internal sealed class ShotBody
 {
     private readonly Color _glow;
 

@@ -4,7 +4,7 @@ using Ardentine.Interface;
 namespace Ardentine.Content.Scenes;
 
 /// <summary>The canvas of the battle scene, and the parts of it that the level controller holds.</summary>
-public sealed record BattleInterface(
+internal sealed record BattleInterface(
     Node Root,
     Picture FocusOverlay,
     VirtualGamepad Gamepad,

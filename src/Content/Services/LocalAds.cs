@@ -3,7 +3,7 @@ using Ardentine.Core;
 namespace Ardentine.Content.Services;
 
 /// <summary>Shows no advertisement: the interstitial passes unseen, and the rewarded video is a card of the game's own.</summary>
-public sealed class LocalAds(Runtime runtime) : IAdsClient
+internal sealed class LocalAds(Runtime runtime) : IAdsClient
 {
     private bool _isShowing;
 

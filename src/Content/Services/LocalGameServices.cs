@@ -3,7 +3,7 @@ using Ardentine.Core;
 namespace Ardentine.Content.Services;
 
 /// <summary>A profile in the data folder, saved games in a <see cref="CloudFolder"/>, and the achievements' screens.</summary>
-public sealed class LocalGameServices : IGameServicesClient, IDisposable
+internal sealed class LocalGameServices : IGameServicesClient, IDisposable
 {
     private readonly Runtime _runtime;
     private readonly CloudFolder _cloud;

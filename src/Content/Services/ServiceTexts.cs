@@ -4,7 +4,7 @@ using static Ardentine.Core.AchievementType;
 namespace Ardentine.Content.Services;
 
 /// <summary>The texts of the achievements and of the rewarded card.</summary>
-public static class ServiceTexts
+internal static class ServiceTexts
 {
     public const string Achievements = "services/achievements";
     public const string Unlocked = "services/unlocked";

@@ -2,12 +2,16 @@ using Ardentine.Battle;
 
 namespace Ardentine.Workbench;
 
-/// <summary>A fight that never ends, in the last chapter: the fallen are replaced, and the hero fights on and never dies.</summary>
+/// <summary>
+/// A fight that never ends, in the last chapter: the fallen are replaced, and the hero fights on and never dies.
+/// </summary>
 internal sealed class Brawl
 {
     private const int LastChapter = 5;
 
-    /// <summary>The frames of one round of his moves. He is open to blows only in the last of them, or he would never get up.</summary>
+    /// <summary>
+    /// The frames of one round of his moves. He is open to blows only in the last of them, or he would never get up.
+    /// </summary>
     private const int Round = 480, Guarded = 400;
 
     private readonly HeadlessRun _run;
@@ -57,7 +61,8 @@ internal sealed class Brawl
     }
 
     public override string ToString() =>
-        $"the hero felled {_enlisted - _crowd} in {_frame * _run.FrameTime:0} s and took {Game.Instance!.Hero.TotalDamage:0} damage";
+        $"the hero felled {_enlisted - _crowd} in {_frame * _run.FrameTime:0} s"
+        + $" and took {Game.Instance!.Hero.TotalDamage:0} damage";
 
     /// <summary>A combo, a special move, a jump, the pistols and the next weapon, over and over.</summary>
     private void PressKeys(int beat, float x)

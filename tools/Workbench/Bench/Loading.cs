@@ -38,7 +38,8 @@ internal static class Loading
         run.Runtime.Library.Scenes[EmptyScene] = () => [];
         App.CurrentDifficulty = Hard;
         var loads = new Samples();
-        foreach (var level in Enumerable.Range(0, App.GetCurrentGameLevels().Count).Where(it => it % Chapter >= Chapter - 2).Reverse())
+        var levels = Enumerable.Range(0, App.GetCurrentGameLevels().Count).Where(it => it % Chapter >= Chapter - 2);
+        foreach (var level in levels.Reverse())
         {
             run.Open(EmptyScene);
             Rasteriser.ForgetDrawings();
@@ -66,7 +67,8 @@ internal static class Loading
             if ((i + 1) % round.Length == 0)
             {
                 var objects = GC.GetTotalMemory(forceFullCollection: true) >> 10;
-                Console.Error.WriteLine($"After {i + 1} scene changes: {Environment.WorkingSet >> 20} MB, {objects} KB of objects.");
+                Console.Error.WriteLine(
+                    $"After {i + 1} scene changes: {Environment.WorkingSet >> 20} MB, {objects} KB of objects.");
             }
         }
     }

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Ardentine.Workbench;
 
-/// <summary>A run that costs what the game in its window costs: every frame is drawn and presented, and the sound is mixed.</summary>
+/// <summary>
+/// A run that costs what the game in its window costs: every frame is drawn and presented, and the sound is mixed.
+/// </summary>
 internal sealed unsafe class ShownRun : HeadlessRun
 {
     private readonly Photographer _screen;

@@ -51,7 +51,9 @@ internal sealed unsafe class BenchVerb : IVerb
         return loads;
     }
 
-    /// <summary>The bytes include those of the demons that take the place of the fallen; the times are of the step alone.</summary>
+    /// <summary>
+    /// The bytes include those of the demons that take the place of the fallen; the times are of the step alone.
+    /// </summary>
     private static (Samples Times, long BytesPerFrame) MeasureUpdates(HeadlessRun run, int crowd)
     {
         var brawl = new Brawl(run, crowd);
@@ -89,7 +91,8 @@ internal sealed unsafe class BenchVerb : IVerb
             });
         }
 
-        Console.Error.WriteLine($"The slowest frame took {frame.Percentile(100)} ms, and {reference.Percentile(100)} ms with bare SDL.");
+        Console.Error.WriteLine(
+            $"The slowest frame took {frame.Percentile(100)} ms, and {reference.Percentile(100)} ms with bare SDL.");
         return (frame, reference, drawCalls);
     }
 

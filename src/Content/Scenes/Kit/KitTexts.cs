@@ -3,7 +3,7 @@ using Ardentine.Core;
 namespace Ardentine.Content.Scenes;
 
 /// <summary>The keys and texts of the captions that the windows, shared buttons and key hints bring with them.</summary>
-public static class KitTexts
+internal static class KitTexts
 {
     public const string Weak = "weak";
     public const string Strong = "strong";

@@ -5,7 +5,7 @@ using Ardentine.Interface;
 namespace Ardentine.Content.Scenes;
 
 /// <summary>The menu scene: six pages, the overlay that changes them, the music and the notice of a cloud sync.</summary>
-public static class MenuLayout
+internal static class MenuLayout
 {
     private const int OverlayOrder = 1100;
 

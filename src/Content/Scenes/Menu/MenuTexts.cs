@@ -3,7 +3,7 @@ using Ardentine.Core;
 namespace Ardentine.Content.Scenes;
 
 /// <summary>The keys and texts of the captions that the menu's pages bring with them.</summary>
-public static class MenuTexts
+internal static class MenuTexts
 {
     public const string Back = "menu/back";
     public const string Select = "menu/select";

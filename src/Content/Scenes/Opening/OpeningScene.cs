@@ -3,7 +3,7 @@ using Ardentine.Core;
 namespace Ardentine.Content.Scenes;
 
 /// <summary>The first scene: the logo, then the tip, over rising embers.</summary>
-public static class OpeningScene
+internal static class OpeningScene
 {
     /// <summary>Holds "logo", and its two parts "emblem" and "wordmark".</summary>
     public static SpriteSheet Logo => Art.Sheet("Scenes/Opening/Logo");

@@ -6,7 +6,7 @@ using Ardentine.Content.Sound;
 namespace Ardentine.Content.Story;
 
 /// <summary>The signal officer in person, as she runs in after the last fight.</summary>
-public static class Veyla
+internal static class Veyla
 {
     private static readonly VeylaBody Body = new();
     private static readonly FighterGraph Graph = CreateGraph();
