@@ -11,7 +11,7 @@ internal sealed class UnlockNotices
     private const float SlideTime = 0.35f;
     private const float StandTime = 3;
     private const float HiddenY = 90;
-    private const float ShownY = -62;
+    private const float ShownY = -122;
 
     private readonly Queue<Badge> _waiting = new();
 

@@ -101,8 +101,8 @@ internal static class DialogLayout
         {
             var down = stripe.Node.IsActive ? 1 + (stripe.Node.LocalY / stripe.Size.Y) : 0;
             var edge = stripe.Node.Parent!.LocalY;
-            seat.LocalPosition = Vector2.Lerp(new(0, BubbleY), new(-50, edge + 71), down);
-            seat.LocalScale = new(float.Lerp(1, 0.8f, down));
+            seat.LocalPosition = Vector2.Lerp(new(0, BubbleY), new(-50, edge + 74), down);
+            seat.LocalScale = new(float.Lerp(1, 0.76f, down));
             nextPrompt.LocalPosition = Vector2.Lerp(new(0, BubbleY - 86), new(466, edge + 36), down);
         }
     }
