@@ -8,6 +8,9 @@ internal static class SortingOrders
     public const int LargeEnemies = -30;
     public const int Enemies = -15;
     public const int SmallEnemies = -5;
+
+    /// <summary>Sparks, blood and bursts: behind the hero, or he would vanish among them in a crowd.</summary>
+    public const int Impacts = 8;
     public const int Hero = 10;
     public const int Effects = 20;
 }

@@ -94,7 +94,7 @@ internal sealed class Figure
     }
 
     public Emitter Effect(ParticleEffect effect, Bone? bone = null, float x = 0, float y = 0) =>
-        Place("effect", bone, x, y).Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
+        Place("effect", bone, x, y).Add(new Emitter(effect) { SortingOrder = SortingOrders.Impacts });
 
     public SoundSource Sound(SoundClip clip) => Node.AddChild("sound").Add(new SoundSource(clip) { RingsOut = true });
 

@@ -49,7 +49,7 @@ internal sealed class ShotBody
     }
 
     public Emitter Effect(ParticleEffect effect) =>
-        Node.AddChild("impact").Add(new Emitter(effect) { SortingOrder = SortingOrders.Effects });
+        Node.AddChild("impact").Add(new Emitter(effect) { SortingOrder = SortingOrders.Impacts });
 
     public SoundSource Sound(SoundClip clip) => Node.Add(new SoundSource(clip));
 
