@@ -20,6 +20,31 @@ public class PlaytestTests
         }
     }
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(75)]
+    [InlineData(90)]
+    public void A_boss_shows_all_its_moves_before_it_falls(int level)
+    {
+        using var run = new TestRun();
+        run.Runtime.IsDrawing = false;
+        SingleLevel.Start(run, level);
+        Bot.Join(run);
+        var game = Battle.Game.Instance!;
+        run.PlayUntil(() => game.Enemies.Length > 0);
+        var boss = game.Enemies[0].Animator;
+
+        // The Worm chews only on a hero who failed to dodge its grab.
+        var unseen = boss.Graph.States.Where(state => state.Name != "Chew").ToHashSet();
+        run.Spawn(new Probe { Updating = () => unseen.Remove(boss.State) });
+
+        Assert.Equal(Outcome.Won, new Referee(run).Watch().Outcome);
+        Assert.Empty(unseen);
+    }
+
     [Fact]
     public void A_seed_decides_the_whole_fight()
     {
