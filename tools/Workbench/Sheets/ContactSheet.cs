@@ -10,6 +10,9 @@ internal sealed class ContactSheet(HeadlessRun run, Photographer photographer, s
     private const int Columns = 7;
     private const int Cell = 260;
 
+    /// <summary>Further rows stand beside the first ones, since viewers refuse a very tall picture.</summary>
+    private const int RowsPerBlock = 30;
+
     /// <summary>The templates that can have a sheet.</summary>
     public static List<string> Fighters()
     {
@@ -28,12 +31,13 @@ internal sealed class ContactSheet(HeadlessRun run, Photographer photographer, s
         run.Spawn(new FloorMarks());
         run.Spawn(new Gizmos());
 
-        var sheet = new SKBitmap(Columns * Cell, Math.Max(1, states.Count) * Cell);
+        var blocks = Math.Max(1, (states.Count + RowsPerBlock - 1) / RowsPerBlock);
+        var sheet = new SKBitmap(blocks * Columns * Cell, Math.Clamp(states.Count, 1, RowsPerBlock) * Cell);
         using var canvas = new SKCanvas(sheet);
-        foreach (var state in states)
+        foreach (var (row, state) in states.Index())
         {
+            canvas.SetMatrix(SKMatrix.CreateTranslation(row / RowsPerBlock * Columns * Cell, row % RowsPerBlock * Cell));
             DrawRow(canvas, state, camera);
-            canvas.Translate(0, Cell);
         }
 
         return sheet;
