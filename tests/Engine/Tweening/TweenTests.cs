@@ -9,7 +9,7 @@ public sealed class TweenTests : IDisposable
 
     [Fact]
     public void Every_ease_is_continuous_from_zero_to_one() => Assert.All(Enum.GetValues<Ease>(), ease =>
-        Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.02f)));
+        Assert.All(Enumerable.Range(0, 2000), i => Assert.Equal(ease.At(i / 2000f), ease.At((i + 1) / 2000f), 0.01f)));
 
     [Fact]
     public void A_relative_from_tween_jumps_at_once_and_returns_after_its_delay()
