@@ -96,7 +96,7 @@ internal sealed class Figure
     public Emitter Effect(ParticleEffect effect, Bone? bone = null, float x = 0, float y = 0) =>
         Place("effect", bone, x, y).Add(new Emitter(effect) { SortingOrder = SortingOrders.Impacts });
 
-    public SoundSource Sound(SoundClip clip) => Node.AddChild("sound").Add(new SoundSource(clip) { RingsOut = true });
+    public SoundSource Sound(SoundClip clip) => AddSound(Node, clip);
 
     /// <summary>
     /// Gives the figure its rules, wired to the shadow, effects and sounds of its flesh, and returns the finished node.
@@ -129,6 +129,9 @@ internal sealed class Figure
         return Node;
     }
 
+    private static SoundSource AddSound(Node parent, SoundClip clip) =>
+        parent.AddChild("sound").Add(new SoundSource(clip) { RingsOut = true });
+
     private Node Place(string name, Bone? bone, float x, float y) => (bone is null ? Node : Puppet[bone]).AddChild(name, x, y);
 
     /// <summary>A child of a list that the rules count through, kept at a point of a bone.</summary>
@@ -144,7 +147,7 @@ internal sealed class Figure
     {
         var sounds = Node.AddChild("sounds");
         foreach (var clip in graph.Sounds)
-            sounds.AddChild("sound").Add(new SoundSource(clip) { RingsOut = true });
+            AddSound(sounds, clip);
 
         var effects = Node.AddChild("effects");
         foreach (var (effect, bone, offset) in graph.Effects)
